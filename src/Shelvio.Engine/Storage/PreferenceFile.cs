@@ -1,0 +1,66 @@
+using System.Text.Encodings.Web;
+using System.Text.Json;
+
+namespace Shelvio.Engine.Storage;
+
+/// <summary>The contents of a preference file: one JSON object, key to text or integer.</summary>
+/// <param name="Values">The members that are texts or integers.</param>
+/// <param name="Misfits">The JSON of every other member.</param>
+internal sealed record PreferenceFile(Dictionary<string, object> Values, Dictionary<string, string> Misfits)
+{
+    // Records are JSON texts themselves: their quotes should stay legible.
+    private static readonly JsonWriterOptions Legible = new()
+    {
+        Indented = true,
+        Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
+    };
+
+    /// <summary>Null when the file is missing, cannot be read, or holds anything but one JSON object.</summary>
+    public static PreferenceFile? Read(string path)
+    {
+        if (!File.Exists(path))
+            return null;
+
+        try
+        {
+            using var document = JsonDocument.Parse(File.ReadAllText(path));
+            var file = new PreferenceFile([], []);
+            foreach (var member in document.RootElement.EnumerateObject())
+            {
+                if (member.Value.ValueKind == JsonValueKind.String)
+                    file.Values[member.Name] = member.Value.GetString()!;
+                else if (member.Value.ValueKind == JsonValueKind.Number && member.Value.TryGetInt32(out var number))
+                    file.Values[member.Name] = number;
+                else
+                    file.Misfits[member.Name] = member.Value.GetRawText();
+            }
+
+            return file;
+        }
+        catch (Exception error) when (error is JsonException or InvalidOperationException || FileErrors.Covers(error))
+        {
+            return null;
+        }
+    }
+
+    /// <summary>Returns once the bytes are on the disk itself.</summary>
+    public static void Write(string path, Dictionary<string, object> values)
+    {
+        using var stream = File.Create(path);
+        using (var writer = new Utf8JsonWriter(stream, Legible))
+        {
+            writer.WriteStartObject();
+            foreach (var (key, value) in values)
+            {
+                if (value is int number)
+                    writer.WriteNumber(key, number);
+                else
+                    writer.WriteString(key, (string)value);
+            }
+
+            writer.WriteEndObject();
+        }
+
+        stream.Flush(flushToDisk: true);
+    }
+}
