@@ -1,0 +1,29 @@
+using NVorbis;
+
+namespace Shelvio.Engine.Audio;
+
+/// <summary>Decodes Ogg Vorbis a little at a time, from memory so that the sound thread never waits for a disk.</summary>
+internal sealed class OggSampleReader(byte[] file) : ISampleReader
+{
+    private VorbisReader decoder = Open(file);
+
+    public int Channels => decoder.Channels;
+
+    public int SampleRate => decoder.SampleRate;
+
+    public int Frames => (int)decoder.TotalSamples;
+
+    public int Read(float[] buffer) => decoder.ReadSamples(buffer, 0, buffer.Length);
+
+    // A fresh decoder starts on exactly the first sample, which a seamless loop depends on.
+    public void Rewind() => decoder = Open(file);
+
+    public float[] ReadAll()
+    {
+        var samples = new float[Frames * Channels];
+        Read(samples);
+        return samples;
+    }
+
+    private static VorbisReader Open(byte[] file) => new(new MemoryStream(file, writable: false));
+}

@@ -1,0 +1,77 @@
+namespace Shelvio.Engine.Audio;
+
+/// <summary>One playing of a clip. The game steers it while the sound thread mixes it.</summary>
+public sealed class Playback
+{
+    /// <summary>A full swing of volume takes 10 ms: too short to hear as a fade, long enough not to click.</summary>
+    private const float GainStep = 1 / (0.01f * Mixer.SampleRate);
+    private const float MaxPitch = 8;
+
+    private readonly Resampler source;
+    private volatile float volume;
+    private volatile float pitch;
+    private volatile bool over;
+    private float gain;
+
+    internal Playback(AudioClip clip, float volume, float pitch, bool loop)
+    {
+        source = new Resampler(clip.OpenReader(), loop);
+        Clip = clip;
+        Loop = loop;
+        Volume = volume;
+        Pitch = pitch;
+    }
+
+    public AudioClip Clip { get; }
+
+    public bool Loop { get; }
+
+    /// <summary>False once stopped or mixed to its end.</summary>
+    public bool IsPlaying => !over;
+
+    /// <summary>1 is the clip's own level. Anything not above 0 is silence.</summary>
+    public float Volume
+    {
+        get => volume;
+        set => volume = float.IsFinite(value) ? Math.Max(value, 0) : 0;
+    }
+
+    /// <summary>Speed and pitch together: 2 is an octave up in half the time.</summary>
+    public float Pitch
+    {
+        get => pitch;
+        set => pitch = value > 0 ? Math.Min(value, MaxPitch) : 0;
+    }
+
+    internal bool HasBegun { get; private set; }
+
+    public void Stop() => over = true;
+
+    /// <summary>Adds this sound to a stereo buffer; false when it has nothing more to add.</summary>
+    internal bool MixInto(Span<float> output)
+    {
+        var stopping = over;
+        var target = stopping ? 0 : volume;
+        var speed = pitch;
+        if (!HasBegun)
+        {
+            HasBegun = true;
+            gain = target;
+        }
+
+        for (var i = 0; i + 1 < output.Length; i += Mixer.Channels)
+        {
+            if ((stopping && gain == 0) || !source.TryRead(speed, out var frame))
+            {
+                over = true;
+                return false;
+            }
+
+            gain += Math.Clamp(target - gain, -GainStep, GainStep);
+            output[i] += frame.X * gain;
+            output[i + 1] += frame.Y * gain;
+        }
+
+        return true;
+    }
+}
