@@ -36,6 +36,7 @@ public sealed class Mixer
     }
 
     /// <summary>Overwrites the buffer with the next interleaved stereo frames. Safe on any thread.</summary>
+    /// <remarks>Mixing allocates nothing; the Ogg decoder behind a streamed clip does make short-lived garbage.</remarks>
     public void Read(Span<float> output)
     {
         output.Clear();

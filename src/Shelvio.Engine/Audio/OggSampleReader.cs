@@ -5,7 +5,7 @@ namespace Shelvio.Engine.Audio;
 /// <summary>Decodes Ogg Vorbis a little at a time, from memory so that the sound thread never waits for a disk.</summary>
 internal sealed class OggSampleReader(byte[] file) : ISampleReader
 {
-    private VorbisReader decoder = Open(file);
+    private readonly VorbisReader decoder = new(new MemoryStream(file, writable: false));
 
     public int Channels => decoder.Channels;
 
@@ -15,8 +15,7 @@ internal sealed class OggSampleReader(byte[] file) : ISampleReader
 
     public int Read(float[] buffer) => decoder.ReadSamples(buffer, 0, buffer.Length);
 
-    // A fresh decoder starts on exactly the first sample, which a seamless loop depends on.
-    public void Rewind() => decoder = Open(file);
+    public void Rewind() => decoder.SeekTo(0L);
 
     public float[] ReadAll()
     {
@@ -24,6 +23,4 @@ internal sealed class OggSampleReader(byte[] file) : ISampleReader
         Read(samples);
         return samples;
     }
-
-    private static VorbisReader Open(byte[] file) => new(new MemoryStream(file, writable: false));
 }

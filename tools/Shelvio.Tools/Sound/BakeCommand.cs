@@ -34,7 +34,8 @@ public static class BakeCommand
             studio.Encode(recording, Path.Combine(folder, job.Folder, job.Name + ".ogg"));
             Console.WriteLine(
                 $"{job.Name,-18} {(float)recording.Frames.Length / Mixer.SampleRate,6:F2} s" +
-                $"   peak {Recording.Decibels(recording.Peak),5:F1} dB   loudness {Recording.Decibels(recording.Loudness),5:F1} dB");
+                $"   peak {Recording.Decibels(recording.Peak),5:F1} dB" +
+                $"   loudness {Recording.Decibels(recording.Loudness),5:F1} dB");
         }
     }
 

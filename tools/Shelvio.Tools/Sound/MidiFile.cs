@@ -33,7 +33,8 @@ internal static class MidiFile
         return [.. "MThd"u8, .. OneTrackHeader, .. "MTrk"u8, .. length, .. track];
     }
 
-    private static IEnumerable<(int Tick, byte[] Message)> Events(Instrument instrument, IReadOnlyList<Note> notes, double seconds)
+    private static IEnumerable<(int Tick, byte[] Message)> Events(
+        Instrument instrument, IReadOnlyList<Note> notes, double seconds)
     {
         var channel = instrument.Program is null ? DrumChannel : 0;
         yield return (0, [(byte)(ProgramChange | channel), (byte)(instrument.Program ?? 0)]);
@@ -43,7 +44,7 @@ internal static class MidiFile
         {
             // A key is let go before it is struck again, or the late release would cut the new note short.
             var note = notes[i];
-            var again = notes.Skip(i + 1).Where(later => later.Key == note.Key).Select(later => later.Start).FirstOrDefault(seconds);
+            var again = notes.Skip(i + 1).Where(n => n.Key == note.Key).Select(n => n.Start).FirstOrDefault(seconds);
             yield return (Tick(note.Start), [(byte)(NoteOn | channel), (byte)note.Key, (byte)note.Velocity]);
             yield return (Tick(Math.Min(note.Start + note.Length, again)), [(byte)(NoteOff | channel), (byte)note.Key, 0]);
         }

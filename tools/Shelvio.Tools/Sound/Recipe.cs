@@ -36,7 +36,8 @@ internal sealed class Recipe(Statement heading)
             for (var i = 0; i < layer.Number("repeat", 1); i++)
             {
                 var take = Record(layer, studio, random);
-                takes.Add(take.Scaled(layer.Number("gain", 1) / take.Peak).Delayed(layer.Number("at", 0) + (i * layer.Number("every", 0))));
+                var start = layer.Number("at", 0) + (i * layer.Number("every", 0));
+                takes.Add(take.Scaled(layer.Number("gain", 1) / take.Peak).Delayed(start));
             }
         }
 

@@ -50,7 +50,8 @@ internal sealed class Score
                 Sections.Add(new Section(line.Name));
                 break;
             case "chords" when Sections.Count > 0:
-                Sections[^1].Chords.AddRange(Bars(line, line.Words).Select(bar => Array.ConvertAll(bar, symbol => new Chord(symbol))));
+                var harmony = Bars(line, line.Words).Select(bar => Array.ConvertAll(bar, symbol => new Chord(symbol)));
+                Sections[^1].Chords.AddRange(harmony);
                 break;
             case var name when Sections.Count > 0 && Instruments.ContainsKey(name):
                 Append(Sections[^1].Lines, name, Bars(line, line.Words));

@@ -7,7 +7,7 @@ internal sealed class Singer
 
     /// <summary>Pitch and envelopes are worked out once for this many samples, which keeps a line cheap.</summary>
     private const int Block = 32;
-    private const float Level = 0.24f;
+    private const float Level = 0.3f;
     private const float Glide = 0.07f;
     private const float ScoopSemitones = 1.5f;
     private const float OpeningSeconds = 0.06f;
@@ -72,7 +72,8 @@ internal sealed class Singer
             var vibrato = voice.VibratoSemitones * MathF.Sin(MathF.Tau * voice.VibratoHertz * written / SampleRate);
             semitones += (note.Semitones + (note.Slide * progress * progress) - semitones) * Glide;
             var openness = Ease((time - closed) / OpeningSeconds);
-            WriteBlock(vowel, Hertz(semitones + vibrato), openness, Level * loudness, Level * (consonant + (voice.Breath * loudness)));
+            var breath = consonant + (voice.Breath * loudness);
+            WriteBlock(vowel, Hertz(semitones + vibrato), openness, Level * loudness, Level * breath);
         }
     }
 

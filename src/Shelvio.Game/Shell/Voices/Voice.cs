@@ -38,23 +38,41 @@ internal sealed record Voice
     public static Voice Of(ECustomer customer) => customer switch
     {
         ECustomer.Chloe => new() { Pitch = 392, Pace = 7, Mouth = 1.22f, Softness = 1.7f, Breath = 0.04f },
-        ECustomer.Sam => new() { Pitch = 220, Pace = 9, Mouth = 1.08f, Softness = 1.4f, Legato = 0.78f, VibratoSemitones = 0.05f },
+        ECustomer.Sam => new() { Pitch = 220, Pace = 9, Mouth = 1.08f, Softness = 1.4f, Legato = 0.78f, VibratoSemitones = 0 },
         ECustomer.Bob => new() { Pitch = 98, Pace = 3.8f, Mouth = 0.85f, Softness = 1.35f, Range = 0.6f, Legato = 0.9f },
         ECustomer.Brad => new() { Pitch = 147, Pace = 5.6f, Mouth = 1, Softness = 0.95f, Range = 1.2f, Legato = 0.7f },
         ECustomer.Arthur => new()
         {
-            Pitch = 123, Pace = 4.8f, Mouth = 0.93f, Softness = 1.2f,
-            Breath = 0.07f, Gravel = 0.3f, VibratoSemitones = 0.4f, VibratoHertz = 7,
+            Pitch = 123,
+            Pace = 4.8f,
+            Mouth = 0.93f,
+            Softness = 1.2f,
+            Breath = 0.07f,
+            Gravel = 0.3f,
+            VibratoSemitones = 0.4f,
+            VibratoHertz = 7,
         },
         ECustomer.Victoria => new()
         {
-            Pitch = 294, Pace = 4.2f, Mouth = 1.1f, Softness = 1.3f,
-            Range = 1.4f, Legato = 1, Breath = 0.01f, VibratoSemitones = 0.7f,
+            Pitch = 294,
+            Pace = 4.2f,
+            Mouth = 1.1f,
+            Softness = 1.3f,
+            Range = 1.4f,
+            Legato = 1,
+            Breath = 0.01f,
+            VibratoSemitones = 0.7f,
         },
         ECustomer.Higgins => new()
         {
-            Pitch = 175, Pace = 5.2f, Mouth = 0.98f, Softness = 1.15f,
-            Range = 0.4f, Legato = 0.66f, Hollowness = 0.85f, VibratoSemitones = 0,
+            Pitch = 175,
+            Pace = 5.2f,
+            Mouth = 0.98f,
+            Softness = 1.15f,
+            Range = 0.4f,
+            Legato = 0.66f,
+            Hollowness = 0.85f,
+            VibratoSemitones = 0,
         },
         _ => throw new ArgumentOutOfRangeException(nameof(customer), customer, "This customer has no voice."),
     };

@@ -19,7 +19,8 @@ internal sealed class VowelWaves(Voice voice)
         if (!known.TryGetValue((vowel, pitch), out var wave))
         {
             var (low, high) = Resonances(vowel);
-            wave = Cycle(pitch, hertz => 0.45f + (4 * Peak(hertz, low, 110)) + (5 * Peak(hertz, high, 150)) + (2 * Peak(hertz, 2700, 250)));
+            wave = Cycle(pitch, hertz =>
+                0.45f + (4 * Peak(hertz, low, 110)) + (5 * Peak(hertz, high, 150)) + (2 * Peak(hertz, 2700, 250)));
             known[(vowel, pitch)] = wave;
         }
 
