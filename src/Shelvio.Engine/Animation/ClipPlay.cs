@@ -1,0 +1,57 @@
+namespace Shelvio.Engine.Animation;
+
+/// <summary>One playing of a clip. However long a frame is, each event and the completion fire once for it.</summary>
+public sealed class ClipPlay
+{
+    private readonly bool loop;
+    private Action? completed;
+    private Action<string>? eventReached;
+    private int nextEvent;
+    private bool abandoned;
+
+    internal ClipPlay(string name, Clip clip, bool loop) => (Name, Clip, this.loop) = (name, clip, loop);
+
+    public string Name { get; }
+
+    public float Time { get; private set; }
+
+    /// <summary>Whether the clip has reached its end at least once.</summary>
+    public bool IsComplete { get; private set; }
+
+    internal Clip Clip { get; }
+
+    /// <summary>Runs at the clip's end, and may start another clip.</summary>
+    public ClipPlay OnComplete(Action callback)
+    {
+        completed += callback;
+        return this;
+    }
+
+    public ClipPlay OnEvent(Action<string> callback)
+    {
+        eventReached += callback;
+        return this;
+    }
+
+    internal void Abandon() => abandoned = true;
+
+    internal void Advance(float seconds)
+    {
+        if (seconds <= 0 || (IsComplete && !loop))
+            return;
+
+        Time += seconds;
+        while (!abandoned && nextEvent < Clip.Events.Count && Clip.Events[nextEvent].Time <= Time)
+        {
+            var name = Clip.Events[nextEvent++].Name;
+            if (eventReached is not null)
+                Log.Guard(name, eventReached);
+        }
+        if (abandoned || Time < Clip.Duration)
+            return;
+
+        IsComplete = true;
+        (Time, nextEvent) = loop && Clip.Duration > 0 ? (Time % Clip.Duration, 0) : (Clip.Duration, nextEvent);
+        Log.Guard(completed);
+    }
+}

@@ -1,0 +1,49 @@
+namespace Shelvio.Engine.Animation;
+
+/// <summary>Plays a rig's clips on numbered tracks; a higher track overrides the channels that it keys.</summary>
+public sealed class RigPlayer(Rig rig)
+{
+    private readonly List<ClipPlay?> tracks = [];
+
+    public Rig Rig => rig;
+
+    internal Pose Pose { get; } = new(rig);
+
+    /// <summary>Replaces what plays on the track; the replaced clip fires nothing more.</summary>
+    public ClipPlay Play(string clip, bool loop = false, int track = 0)
+    {
+        if (!rig.Clips.TryGetValue(clip, out var found))
+            throw new ArgumentException($"Rig {rig.Name} has no clip {clip}.", nameof(clip));
+
+        while (tracks.Count <= track)
+            tracks.Add(null);
+        tracks[track]?.Abandon();
+        return tracks[track] = new ClipPlay(clip, found, loop);
+    }
+
+    /// <summary>What the track plays, or holds the last frame of.</summary>
+    public ClipPlay? Current(int track = 0) => track < tracks.Count ? tracks[track] : null;
+
+    public void ClearTracks()
+    {
+        tracks.ForEach(play => play?.Abandon());
+        tracks.Clear();
+    }
+
+    internal void Advance(float seconds)
+    {
+        for (var i = 0; i < tracks.Count; i++)
+            tracks[i]?.Advance(seconds);
+    }
+
+    internal void UpdatePose()
+    {
+        Pose.Rest();
+        foreach (var play in tracks)
+        {
+            if (play is not null)
+                Pose.Apply(play.Clip, play.Time);
+        }
+        Pose.Resolve();
+    }
+}

@@ -1,0 +1,37 @@
+namespace Shelvio.Engine;
+
+/// <summary>Turns the host's clock into real time and game time, a frame at a time.</summary>
+internal sealed class FrameClock(TimeProvider source)
+{
+    private const double LongestGameFrame = 1.0 / 3;
+
+    private long lastTimestamp = source.GetTimestamp();
+
+    public long Frame { get; private set; }
+
+    public float Scale { get; set; } = 1;
+
+    public bool Held { get; set; }
+
+    public double Time { get; private set; }
+
+    public double RealTime { get; private set; }
+
+    public float DeltaTime { get; private set; }
+
+    public float RealDeltaTime { get; private set; }
+
+    public void Advance()
+    {
+        var now = source.GetTimestamp();
+        var real = Math.Max(0, source.GetElapsedTime(lastTimestamp, now).TotalSeconds);
+        var game = Held ? 0 : Math.Min(real, LongestGameFrame) * Scale;
+        lastTimestamp = now;
+
+        Frame++;
+        RealTime += real;
+        Time += game;
+        RealDeltaTime = (float)real;
+        DeltaTime = (float)game;
+    }
+}

@@ -1,0 +1,123 @@
+using SkiaSharp;
+
+namespace Shelvio.Engine.Graphics;
+
+/// <summary>Draws the world by layer and order, then the canvases over it.</summary>
+internal sealed class Renderer : IDisposable
+{
+    private readonly Painter painter = new();
+    private readonly List<WorldItem> world = [];
+    private readonly List<Rect> openings = [];
+
+    public void Draw(SKCanvas surface, Stage stage)
+    {
+        var camera = Camera.Main;
+        var view = new DrawState(camera.WorldToSurface, camera.PixelsPerUnit, RestScale: 0);
+        painter.Surface = surface;
+        surface.Clear(camera.Background.ToSkia());
+
+        foreach (var root in stage.RootList)
+            Collect(root, view);
+        world.Sort(static (a, b) => a.Depth.CompareTo(b.Depth));
+        foreach (var item in world)
+            DrawInWorld(item);
+        world.Clear();
+        openings.Clear();
+
+        foreach (var canvas in Canvas.Roots)
+            DrawBranch(canvas.Owner, view with { RestScale = canvas.ScaleFactor });
+        surface.ResetMatrix();
+    }
+
+    public void Dispose() => painter.Dispose();
+
+    /// <summary>Takes the state down to an object; false when nothing of the object can be seen.</summary>
+    private static bool Enter(SceneObject node, ref DrawState state)
+    {
+        if (!node.ActiveInScene)
+            return false;
+
+        state = state.Entering(node);
+        for (var i = 0; i < node.Components.Count; i++)
+        {
+            if (node.Components[i] is Canvas { Enabled: false })
+                return false;
+            if (node.Components[i] is IDrawEffect effect and Component { Enabled: true })
+                effect.Apply(ref state);
+        }
+        return state.Scale > 0 && state.Tint.A > 0;
+    }
+
+    private void Collect(SceneObject node, DrawState state)
+    {
+        if (node.Find<Canvas>() is not null || !Enter(node, ref state))
+            return;
+
+        if (node.Find<SpriteMask>() is { Enabled: true })
+            openings.Add(node.Rect.Transformed(state.Matrix));
+        if (node.Find<Graphic>() is { Enabled: true } graphic)
+        {
+            var layer = Runtime.Current.Get<SortingLayers>().DepthOf(graphic.SortingLayer);
+            world.Add(new WorldItem(graphic, state, (layer, graphic.SortingOrder, world.Count)));
+        }
+        for (var i = 0; i < node.Children.Count; i++)
+            Collect(node.Children[i], state);
+    }
+
+    private void DrawInWorld(WorldItem item)
+    {
+        if (!item.Graphic.OnlyInsideMasks)
+        {
+            Paint(item.Graphic, item.State, overChildren: false);
+            Paint(item.Graphic, item.State, overChildren: true);
+            return;
+        }
+
+        foreach (var opening in openings)
+        {
+            painter.PushClip(opening, Matrix3x2.Identity);
+            Paint(item.Graphic, item.State, overChildren: false);
+            painter.PopClip();
+        }
+    }
+
+    private void DrawBranch(SceneObject node, DrawState state)
+    {
+        if (!Enter(node, ref state))
+            return;
+
+        var graphic = node.Find<Graphic>();
+        Paint(graphic, state, overChildren: false);
+
+        var clips = node.Find<ClipArea>() is { Enabled: true };
+        if (clips)
+            painter.PushClip(node.Rect, state.Matrix);
+        for (var i = 0; i < node.Children.Count; i++)
+            DrawBranch(node.Children[i], state);
+        if (clips)
+            painter.PopClip();
+
+        Paint(graphic, state, overChildren: true);
+    }
+
+    private void Paint(Graphic? graphic, in DrawState state, bool overChildren)
+    {
+        if (graphic is not { Enabled: true })
+            return;
+        try
+        {
+            if (overChildren)
+                graphic.DrawOverChildren(painter, state);
+            else
+                graphic.Draw(painter, state);
+        }
+        catch (Exception exception)
+        {
+            // It would fail again in every frame.
+            graphic.Enabled = false;
+            Log.Error($"{graphic.Owner} cannot be drawn: {exception}");
+        }
+    }
+
+    private readonly record struct WorldItem(Graphic Graphic, DrawState State, (int Layer, int Order, int Turn) Depth);
+}

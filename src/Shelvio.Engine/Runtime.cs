@@ -1,0 +1,96 @@
+using Shelvio.Engine.Physics;
+using SkiaSharp;
+
+namespace Shelvio.Engine;
+
+/// <summary>One run of a game: the frame loop, and the registry on which all of the run's shared state hangs.</summary>
+public sealed class Runtime : IDisposable
+{
+    [ThreadStatic]
+    private static Runtime? current;
+
+    private readonly Dictionary<Type, object> registry = [];
+    private bool suspended;
+
+    /// <summary>Begins a run and makes it the current one of the calling thread.</summary>
+    public Runtime(Host host)
+    {
+        Host = host;
+        Clock = new FrameClock(host.Clock);
+        current = this;
+    }
+
+    public static Runtime Current => current ?? throw new InvalidOperationException("No game is running on this thread.");
+
+    public Host Host { get; }
+
+    public Stage Stage { get; } = new();
+
+    public Pointer Pointer { get; } = new();
+
+    public Keyboard Keyboard { get; } = new();
+
+    internal FrameClock Clock { get; }
+
+    /// <summary>The run's one <typeparamref name="T"/>, made on first use.</summary>
+    public T Get<T>()
+        where T : class, new() => Find<T>() ?? Provide(new T());
+
+    /// <summary>The <typeparamref name="T"/> handed to <see cref="Provide"/>, if any.</summary>
+    public T? Find<T>()
+        where T : class => registry.TryGetValue(typeof(T), out var found) ? (T)found : null;
+
+    /// <summary>Registers an object for the rest of the run, which disposes it at the end.</summary>
+    public T Provide<T>(T instance)
+        where T : class
+    {
+        registry[typeof(T)] = instance;
+        return instance;
+    }
+
+    /// <summary>Advances the game by the time that has passed on the host's clock.</summary>
+    public void Step()
+    {
+        Clock.Advance();
+        Get<SceneLoader>().LoadPending();
+        Canvas.ForceLayout();
+        Pointer.Dispatch();
+        Keyboard.Dispatch();
+        Stage.RunFirstFrames();
+        Find<PhysicsWorld>()?.Advance(Clock.DeltaTime);
+        Stage.RunFrame();
+        Get<RoutineScheduler>().Resume();
+        Get<TweenRunner>().Advance();
+        Stage.RunAnimations();
+        Stage.RunFirstFrames();
+        Stage.RunLateFrame();
+        Stage.RunFirstFrames();
+        Stage.RemoveDestroyed();
+        Canvas.ForceLayout();
+    }
+
+    /// <summary>Draws the frame on a surface of the screen's size.</summary>
+    public void Draw(SKCanvas surface) => Get<Renderer>().Draw(surface, Stage);
+
+    /// <summary>Tells the game that it went to the background or came back.</summary>
+    public void SetSuspended(bool isSuspended)
+    {
+        if (suspended == isSuspended)
+            return;
+        suspended = isSuspended;
+        Stage.Announce(isSuspended ? Hook.Suspended : Hook.Resumed);
+    }
+
+    /// <summary>Gives the game its last chance to save.</summary>
+    public void Quit() => Stage.Announce(Hook.Quit);
+
+    public void Dispose()
+    {
+        if (current != this)
+            return;
+        Stage.DestroyAll(spareKeptAlive: false);
+        foreach (var disposable in registry.Values.OfType<IDisposable>())
+            disposable.Dispose();
+        current = null;
+    }
+}
