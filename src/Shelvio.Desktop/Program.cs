@@ -1,1 +1,49 @@
-return 0;
+using Shelvio.Desktop.Devices;
+using Shelvio.Desktop.Files;
+using Shelvio.Desktop.Windowing;
+using Shelvio.Engine.Platform;
+
+namespace Shelvio.Desktop;
+
+/// <summary>Turns a command line into a running game, and a start that cannot work into one clear line.</summary>
+internal static class Program
+{
+    private static int Main(string[] args)
+    {
+        try
+        {
+            var options = Options.Parse(args);
+            if (options.ShowHelp)
+                Console.WriteLine(Options.Usage);
+            else if (options.ShowVersion)
+                Console.WriteLine($"{GameWindow.Title} {DesktopDevice.Version}");
+            else
+                return Play(options);
+            return 0;
+        }
+        catch (StartupException error)
+        {
+            Console.Error.WriteLine($"shelvio: {error.Message}");
+            return 1;
+        }
+    }
+
+    private static int Play(Options options)
+    {
+        using var signals = new QuitSignals();
+        using var folder = DataFolder.Claim(options.DataDir ?? DataFolder.DefaultPath);
+        var log = new GameLog(folder.PathOf(GameLog.FileName), TimeProvider.System, Console.Error);
+        try
+        {
+            using var window = new GameWindow(options.Size, log);
+            using var game = new DesktopGame(window, folder, log);
+            game.Play(signals.Token);
+            return 0;
+        }
+        catch (Exception error) when (error is not StartupException)
+        {
+            log.Write(LogLevel.Error, $"The game stopped unexpectedly: {error}");
+            return 1;
+        }
+    }
+}

@@ -1,0 +1,66 @@
+using Shelvio.Desktop.Devices;
+using Shelvio.Desktop.Files;
+using Shelvio.Desktop.Windowing;
+using Shelvio.Engine;
+using Shelvio.Engine.Audio;
+using Shelvio.Engine.Platform;
+using Shelvio.Engine.Storage;
+using Shelvio.Game.Shell;
+
+namespace Shelvio.Desktop;
+
+/// <summary>The game wired to a window, a data folder and the sound device.</summary>
+public sealed class DesktopGame : IDisposable
+{
+    private readonly ILogSink log;
+    private readonly SoundOutput sound;
+
+    public DesktopGame(GameWindow window, DataFolder folder, ILogSink log)
+    {
+        this.log = log;
+        var clock = TimeProvider.System;
+        var mixer = new Mixer();
+        window.SetIcon(Path.Combine(ContentRoot, "art", "app", "icon.svg"));
+        Runtime = new Runtime(new Host
+        {
+            Clock = clock,
+            Screen = window,
+            Device = new DesktopDevice(window, log),
+            Log = log,
+            Preferences = new FilePreferenceStore(folder.Root, log, clock),
+            ContentRoot = ContentRoot,
+            Mixer = mixer,
+            Random = new Random(),
+        });
+        sound = new SoundOutput(mixer, log);
+        Loop = new GameLoop(window, Runtime, log);
+        Loop.MinimisedChanged += sound.SetPaused;
+        ShelvioApp.Start();
+    }
+
+    public static string ContentRoot { get; } = Path.Combine(AppContext.BaseDirectory, "content");
+
+    public Runtime Runtime { get; }
+
+    public GameLoop Loop { get; }
+
+    /// <summary>Runs until the window is closed or a stop is requested. However it ends, the game gets to save.</summary>
+    public void Play(CancellationToken stop)
+    {
+        try
+        {
+            Loop.Run(stop);
+        }
+        finally
+        {
+            Runtime.Quit();
+            log.Write(LogLevel.Info, "Quit.");
+        }
+    }
+
+    public void Dispose()
+    {
+        sound.Dispose();
+        Runtime.Dispose();
+    }
+}

@@ -1,0 +1,100 @@
+using SDL;
+using Shelvio.Engine.Graphics;
+using Shelvio.Engine.Platform;
+using static SDL.SDL3;
+
+namespace Shelvio.Desktop.Windowing;
+
+/// <summary>The resizable window that is the game's screen.</summary>
+public sealed unsafe class GameWindow : IScreen, IDisposable
+{
+    public const string Title = "Shelvio";
+
+    private const SDL_WindowFlags Flags =
+        SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
+
+    private readonly ILogSink log;
+    private float pixelsPerUnit = 1;
+
+    /// <param name="size">Null fits the window to the display.</param>
+    /// <exception cref="StartupException">There is no display, or it refuses the window.</exception>
+    public GameWindow(WindowSize? size, ILogSink log, bool allowOpenGl = true)
+    {
+        this.log = log;
+        Display.Connect();
+        var startSize = size?.AtLeastMinimum() ?? Display.FittingWindowSize();
+        Surface = (allowOpenGl ? TryOpenWithGl(startSize) : null) ?? OpenWithRaster(startSize);
+        Surface.SetVsync(true);
+        SDL_SetWindowMinimumSize(Handle, WindowSize.Minimum.Width, WindowSize.Minimum.Height);
+        SDL_ShowWindow(Handle);
+        Measure();
+        log.Write(LogLevel.Info, $"Window {Width}x{Height} on {SDL_GetCurrentVideoDriver()}, drawn by {Surface.Name}.");
+    }
+
+    public IWindowSurface Surface { get; }
+
+    public int Width { get; private set; }
+
+    public int Height { get; private set; }
+
+    public float Density { get; private set; }
+
+    public Rect SafeArea => new(0, 0, Width, Height);
+
+    public int TargetFrameRate { get; set; } = FramePacer.DefaultRate;
+
+    internal SDL_Window* Handle { get; private set; }
+
+    public void SetIcon(string svgPath)
+    {
+        if (File.Exists(svgPath))
+            WindowIcon.Set(Handle, svgPath);
+        else
+            log.Write(LogLevel.Warning, $"The window has no icon: {svgPath} is missing.");
+    }
+
+    public void Dispose()
+    {
+        Surface.Dispose();
+        SDL_DestroyWindow(Handle);
+        SDL_Quit();
+    }
+
+    /// <summary>Takes the window's present size. Called between frames, so that one frame sees one size.</summary>
+    internal void Measure()
+    {
+        int width, height;
+        SDL_GetWindowSizeInPixels(Handle, &width, &height);
+        (Width, Height) = (Math.Max(width, 1), Math.Max(height, 1));
+        Density = SDL_GetWindowDisplayScale(Handle);
+        pixelsPerUnit = SDL_GetWindowPixelDensity(Handle);
+    }
+
+    /// <summary>From the desktop's units, counted from the top left, to pixels counted from the bottom left.</summary>
+    internal Vector2 ToScreen(float x, float y) => new(x * pixelsPerUnit, Height - y * pixelsPerUnit);
+
+    private IWindowSurface? TryOpenWithGl(WindowSize size)
+    {
+        GlSurface.RequestFormat();
+        Handle = SDL_CreateWindow(Title, size.Width, size.Height, Flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
+        if (Handle is not null && GlSurface.TryCreate(Handle) is { } surface)
+            return surface;
+
+        log.Write(LogLevel.Info, $"No OpenGL: {SDL_GetError()}");
+        if (Handle is not null)
+            SDL_DestroyWindow(Handle);
+        return null;
+    }
+
+    private RasterSurface OpenWithRaster(WindowSize size)
+    {
+        // X11 takes pixels as they are; SDL would otherwise send them through the OpenGL we are doing without.
+        if (SDL_GetCurrentVideoDriver() == "x11")
+            SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
+
+        Handle = SDL_CreateWindow(Title, size.Width, size.Height, Flags);
+        if (Handle is null || SDL_GetWindowSurface(Handle) is null)
+            throw new StartupException($"cannot open a window ({SDL_GetError()})");
+        return new RasterSurface(Handle);
+    }
+}

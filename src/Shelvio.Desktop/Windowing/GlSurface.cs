@@ -1,0 +1,94 @@
+using System.Runtime.InteropServices;
+using SDL;
+using SkiaSharp;
+using static SDL.SDL3;
+
+namespace Shelvio.Desktop.Windowing;
+
+/// <summary>Draws with OpenGL, straight into the window's back buffer.</summary>
+internal sealed unsafe class GlSurface : IWindowSurface
+{
+    private const int StencilBits = 8;
+    private const uint GlRgba8 = 0x8058;
+    private const uint GlRenderer = 0x1F01;
+
+    private readonly SDL_Window* window;
+    private readonly SDL_GLContextState* context;
+    private readonly GRContext gpu;
+    private GRBackendRenderTarget? backBuffer;
+    private SKSurface? surface;
+
+    private GlSurface(SDL_Window* window, SDL_GLContextState* context, GRContext gpu)
+    {
+        this.window = window;
+        this.context = context;
+        this.gpu = gpu;
+        var getString = (delegate* unmanaged<uint, nint>)FindFunction("glGetString");
+        Name = $"OpenGL on {Marshal.PtrToStringUTF8(getString(GlRenderer))}";
+    }
+
+    public string Name { get; }
+
+    /// <summary>Says what kind of back buffer is needed. Must come before the window is created.</summary>
+    public static void RequestFormat()
+    {
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_RED_SIZE, 8);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_GREEN_SIZE, 8);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_BLUE_SIZE, 8);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, StencilBits);
+    }
+
+    /// <summary>Null when the machine has no OpenGL that will do.</summary>
+    public static GlSurface? TryCreate(SDL_Window* window)
+    {
+        var context = SDL_GL_CreateContext(window);
+        if (context is null)
+            return null;
+
+        using var functions = GRGlInterface.Create(FindFunction);
+        if (functions is not null && GRContext.CreateGl(functions) is { } gpu)
+            return new GlSurface(window, context, gpu);
+
+        SDL_GL_DestroyContext(context);
+        return null;
+    }
+
+    public SKCanvas? BeginFrame(int width, int height)
+    {
+        if (backBuffer is null || backBuffer.Width != width || backBuffer.Height != height)
+        {
+            ReleaseBackBuffer();
+            backBuffer = new GRBackendRenderTarget(width, height, 0, StencilBits, new GRGlFramebufferInfo(0, GlRgba8));
+            surface = SKSurface.Create(gpu, backBuffer, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+        }
+
+        return surface?.Canvas;
+    }
+
+    public void Present()
+    {
+        gpu.Flush();
+        SDL_GL_SwapWindow(window);
+    }
+
+    public void SetVsync(bool enabled) => SDL_GL_SetSwapInterval(enabled ? 1 : 0);
+
+    public void Dispose()
+    {
+        ReleaseBackBuffer();
+        gpu.AbandonContext(releaseResources: true); // Pictures that outlive the window must not call into OpenGL.
+        gpu.Dispose();
+        SDL_GL_DestroyContext(context);
+    }
+
+    // GLX answers every name with some address, and calling the made-up EGL ones crashes.
+    private static nint FindFunction(string name) =>
+        name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name);
+
+    private void ReleaseBackBuffer()
+    {
+        surface?.Dispose();
+        backBuffer?.Dispose();
+    }
+}

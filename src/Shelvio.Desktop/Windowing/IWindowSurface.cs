@@ -1,0 +1,18 @@
+using SkiaSharp;
+
+namespace Shelvio.Desktop.Windowing;
+
+/// <summary>A way to get drawn frames into a window.</summary>
+public interface IWindowSurface : IDisposable
+{
+    /// <summary>What does the drawing, for the log.</summary>
+    string Name { get; }
+
+    /// <summary>The canvas of the next frame, or null while the window has nothing to draw into.</summary>
+    SKCanvas? BeginFrame(int width, int height);
+
+    void Present();
+
+    /// <summary>Whether <see cref="Present"/> waits for the display, where it can.</summary>
+    void SetVsync(bool enabled);
+}

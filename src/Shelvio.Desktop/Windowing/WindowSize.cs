@@ -1,0 +1,19 @@
+namespace Shelvio.Desktop.Windowing;
+
+/// <summary>The size of a window, in the units of the desktop it lies on.</summary>
+public readonly record struct WindowSize(int Width, int Height)
+{
+    private const float PortraitAspect = 9f / 16;
+    private const float ShareOfDisplay = 0.9f; // Leaves room for the title bar.
+
+    public static WindowSize Minimum { get; } = new(360, 640);
+
+    /// <summary>The largest portrait window that sits comfortably on a display of this size.</summary>
+    public static WindowSize Fitting(int displayWidth, int displayHeight)
+    {
+        var height = ShareOfDisplay * Math.Min(displayHeight, displayWidth / PortraitAspect);
+        return new WindowSize((int)MathF.Round(height * PortraitAspect), (int)MathF.Round(height)).AtLeastMinimum();
+    }
+
+    public WindowSize AtLeastMinimum() => new(Math.Max(Width, Minimum.Width), Math.Max(Height, Minimum.Height));
+}

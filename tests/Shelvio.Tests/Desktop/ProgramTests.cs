@@ -1,0 +1,74 @@
+namespace Shelvio.Tests.Desktop;
+
+public sealed class ProgramTests
+{
+    [Theory]
+    [InlineData("--help", "--data-dir DIR")]
+    [InlineData("--version", @"^Shelvio \d+\.\d+\.\d+\s*$")]
+    public void Questions_are_answered_without_a_display(string option, string answer)
+    {
+        var outcome = RealGame.Run(option);
+
+        Assert.Equal((0, ""), (outcome.ExitCode, outcome.Errors));
+        Assert.Matches(answer, outcome.Output);
+    }
+
+    [Theory]
+    [InlineData("--fullscreen", "unknown option '--fullscreen'")]
+    [InlineData("--data-dir", "--data-dir needs a value")]
+    [InlineData("--data-dir --help", "--data-dir needs a value")]
+    [InlineData("--size 540", "not '540'")]
+    [InlineData("--size 0x960", "not '0x960'")]
+    [InlineData("--size 99999x960", "not '99999x960'")]
+    public void A_bad_option_is_refused_in_one_line(string args, string reason) =>
+        AssertRefused(RealGame.Run(args.Split(' ')), reason);
+
+    [WindowFact]
+    public void A_missing_display_or_an_impossible_data_folder_is_refused_in_one_line()
+    {
+        using var folder = new TemporaryFolder();
+        File.WriteAllText(folder["file"], "");
+
+        AssertRefused(RealGame.Run("--data-dir", folder.Path), "no display");
+        AssertRefused(RealGame.Run("--data-dir", folder["file"]), "cannot make the data folder");
+    }
+
+    [WindowFact]
+    public void A_second_start_is_refused_and_touches_nothing_until_the_first_has_died()
+    {
+        using var game = new RealGame().Start();
+        game.Freeze();
+        var before = Snapshot();
+
+        AssertRefused(RealGame.Run("--data-dir", game.Data.Path), "already running");
+        Assert.Equal(before, Snapshot());
+
+        game.Stop("KILL");
+        Assert.Equal(0, game.Start().Stop());
+
+        List<(string, DateTime)> Snapshot() =>
+            [.. Directory.GetFiles(game.Data.Path).Order().Select(path => (path, File.GetLastWriteTimeUtc(path)))];
+    }
+
+    [WindowTheory]
+    [InlineData("TERM", true)]
+    [InlineData("INT", false)]
+    public void It_starts_with_or_without_OpenGL_and_quits_cleanly_on_a_signal(string signal, bool openGl)
+    {
+        using var game = new RealGame(openGl).Start();
+        game.WaitForLog("ChangeScene Gameplay Done");
+        game.Drag(new Vector2(20, 500), new Vector2(700, 500));
+
+        Assert.Equal(0, game.Stop(signal));
+
+        Assert.Contains(openGl ? "Window 540x960" : "Window 540x960 on x11, drawn by raster", game.Log);
+        Assert.Contains("Quit.", game.Log);
+        Assert.DoesNotContain("[Error]", game.Log);
+    }
+
+    private static void AssertRefused(Outcome outcome, string reason)
+    {
+        Assert.Equal(1, outcome.ExitCode);
+        Assert.Contains(reason, Assert.Single(outcome.Errors.TrimEnd().Split('\n')));
+    }
+}

@@ -1,0 +1,124 @@
+using System.Diagnostics;
+using System.Text.Json.Nodes;
+using Shelvio.Desktop.Files;
+using Shelvio.Desktop.Windowing;
+using Shelvio.Engine.Storage;
+
+namespace Shelvio.Tests.Desktop;
+
+/// <summary>The real program in a real window, played with a real pointer. Points are pixels from the bottom left.</summary>
+public sealed class RealGame : IDisposable
+{
+    public const int Width = 540;
+    public const int Height = 960;
+
+    private const int DragSteps = 12;
+    private const string FewFrames = "0.05";
+
+    private readonly VirtualDisplay display;
+    private Process? process;
+    private Task<string>? errors;
+    private string window = "";
+    private int earlierLogLength;
+
+    /// <summary>Prepares a display and an empty data folder; <see cref="Start"/> starts the program.</summary>
+    public RealGame(bool openGl = true) => display = new VirtualDisplay(openGl);
+
+    public TemporaryFolder Data { get; } = new();
+
+    /// <summary>What the latest start has written to game.log.</summary>
+    public string Log => ReadOrNull(GameLog.FileName)?[earlierLogLength..] ?? "";
+
+    /// <summary>The contents of prefs.json now.</summary>
+    public JsonNode Prefs => JsonNode.Parse(ReadOrNull(FilePreferenceStore.FileName) ?? "{}")!;
+
+    /// <summary>Runs the program to its end, with no display.</summary>
+    public static Outcome Run(params string[] args) => Tool.Run(Command(args, display: null));
+
+    /// <summary>Starts the program, again if it has been stopped, and waits for its window.</summary>
+    public RealGame Start()
+    {
+        earlierLogLength += Log.Length;
+        process?.Dispose();
+        process = Process.Start(Command(["--data-dir", Data.Path, "--size", $"{Width}x{Height}"], display.Name))!;
+        errors = process.StandardError.ReadToEndAsync();
+        process.BeginOutputReadLine();
+        WaitUntil(() => (window = FindWindow()) != "", "the window");
+        return this;
+    }
+
+    /// <summary>One saved record, or null while there is none.</summary>
+    public JsonNode? Record(string key) => Prefs[key] is { } text ? JsonNode.Parse(text.GetValue<string>()) : null;
+
+    public void Click(Vector2 point) => Xdotool($"{MoveTo(point)} mousedown 1 sleep {FewFrames} mouseup 1");
+
+    public void Drag(Vector2 from, Vector2 to)
+    {
+        var path = Enumerable.Range(0, DragSteps + 1).Select(step => MoveTo(Vector2.Lerp(from, to, (float)step / DragSteps)));
+        Xdotool($"{MoveTo(from)} mousedown 1 {string.Join(' ', path)} mouseup 1");
+    }
+
+    public void WaitForLog(string text) => WaitUntil(() => Log.Contains(text), $"\"{text}\" in the log");
+
+    public void WaitUntil(Func<bool> condition, string what)
+    {
+        var waited = Stopwatch.StartNew();
+        while (!condition())
+        {
+            if (process!.WaitForExit(TimeSpan.FromMilliseconds(50)))
+                Assert.Fail($"The game ended with {process.ExitCode} before {what}.\n{errors!.Result}\n{Log}");
+            if (waited.Elapsed > Tool.Patience)
+                Assert.Fail($"Gave up waiting for {what}.\n{Log}");
+        }
+    }
+
+    /// <summary>Halts the program where it is, so that its files hold still.</summary>
+    public void Freeze()
+    {
+        Tool.Signal(process!, "STOP");
+        WaitUntil(() => File.ReadAllText($"/proc/{process!.Id}/status").Contains("(stopped)"), "the halt");
+    }
+
+    /// <summary>Sends a signal, such as TERM or KILL, and returns the exit code.</summary>
+    public int Stop(string signal = "TERM")
+    {
+        Tool.Signal(process!, signal);
+        Assert.True(process!.WaitForExit(Tool.Patience), $"The game outlived SIG{signal}.\n{Log}");
+        return process.ExitCode;
+    }
+
+    public void Dispose()
+    {
+        process?.Kill();
+        process?.WaitForExit();
+        process?.Dispose();
+        display.Dispose();
+        Data.Dispose();
+    }
+
+    private static ProcessStartInfo Command(string[] args, string? display)
+    {
+        string[] program = ["dotnet", typeof(GameWindow).Assembly.Location, .. args];
+
+        // Tests run as a background job would hand their ignored SIGINT down to the game.
+        var command = OperatingSystem.IsLinux()
+            ? Tool.Command("env", ["--default-signal", .. program], display)
+            : Tool.Command(program[0], program[1..], display);
+        command.Environment["SDL_AUDIO_DRIVER"] = "dummy";
+        command.Environment["LANG"] = "en_US.UTF-8";
+        return command;
+    }
+
+    private string FindWindow() =>
+        Tool.Run(Tool.Command("xdotool", ["search", "--onlyvisible", "--name", "^Shelvio$"], display.Name)).Output.Trim();
+
+    private string MoveTo(Vector2 point) => $"mousemove --window {window} {(int)point.X} {Height - (int)point.Y} sleep {FewFrames}";
+
+    private void Xdotool(string script)
+    {
+        var outcome = Tool.Run(Tool.Command("xdotool", script.Split(' '), display.Name));
+        Assert.True(outcome.ExitCode == 0, outcome.Errors);
+    }
+
+    private string? ReadOrNull(string name) => File.Exists(Data[name]) ? File.ReadAllText(Data[name]) : null;
+}
