@@ -6,6 +6,9 @@ namespace Shelvio.Desktop.Windowing;
 /// <summary>Hands mouse, wheel and keys to the game. A finger arrives as the mouse: the game knows one pointer.</summary>
 internal sealed class InputRouter(GameWindow window, Runtime runtime)
 {
+    private const ulong EchoNanoseconds = 5_000_000;
+
+    private SDL_MouseButtonEvent lastPress;
     private Vector2 position;
     private bool isPressed;
 
@@ -14,9 +17,7 @@ internal sealed class InputRouter(GameWindow window, Runtime runtime)
         switch (happening.Type)
         {
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN when happening.button.Button == SDLButton.SDL_BUTTON_LEFT:
-                EndPress();
-                (position, isPressed) = (window.ToScreen(happening.button.x, happening.button.y), true);
-                runtime.Pointer.Press(position);
+                BeginPress(happening.button);
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_MOTION:
                 position = window.ToScreen(happening.motion.x, happening.motion.y);
@@ -42,6 +43,17 @@ internal sealed class InputRouter(GameWindow window, Runtime runtime)
                 runtime.Keyboard.Enter();
                 break;
         }
+    }
+
+    private void BeginPress(in SDL_MouseButtonEvent press)
+    {
+        // Under an X11 window manager that grabs clicks and replays them, a very short click is reported twice.
+        if (press.timestamp - lastPress.timestamp < EchoNanoseconds && (press.x, press.y) == (lastPress.x, lastPress.y))
+            return;
+
+        EndPress();
+        (lastPress, position, isPressed) = (press, window.ToScreen(press.x, press.y), true);
+        runtime.Pointer.Press(position);
     }
 
     private void EndPress()
