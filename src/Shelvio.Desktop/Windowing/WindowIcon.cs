@@ -21,7 +21,8 @@ internal static unsafe class WindowIcon
         drawn.Canvas.DrawPicture(picture);
 
         var icon = SDL_CreateSurface(Side, Side, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888);
-        drawn.ReadPixels(new SKImageInfo(Side, Side, SKColorType.Bgra8888, SKAlphaType.Unpremul), icon->pixels, icon->pitch, 0, 0);
+        var layout = new SKImageInfo(Side, Side, SKColorType.Bgra8888, SKAlphaType.Unpremul);
+        drawn.ReadPixels(layout, icon->pixels, icon->pitch, 0, 0);
         SDL_SetWindowIcon(window, icon);
         SDL_DestroySurface(icon);
     }

@@ -56,7 +56,7 @@ public sealed class ProgramTests
     public void It_starts_with_or_without_OpenGL_and_quits_cleanly_on_a_signal(string signal, bool openGl)
     {
         using var game = new RealGame(openGl).Start();
-        game.WaitForLog("ChangeScene Gameplay Done");
+        game.WaitForLog("Sound through dummy");
         game.Drag(new Vector2(20, 500), new Vector2(700, 500));
 
         Assert.Equal(0, game.Stop(signal));

@@ -112,7 +112,8 @@ public sealed class RealGame : IDisposable
     private string FindWindow() =>
         Tool.Run(Tool.Command("xdotool", ["search", "--onlyvisible", "--name", "^Shelvio$"], display.Name)).Output.Trim();
 
-    private string MoveTo(Vector2 point) => $"mousemove --window {window} {(int)point.X} {Height - (int)point.Y} sleep {FewFrames}";
+    private string MoveTo(Vector2 point) =>
+        $"mousemove --window {window} {(int)point.X} {Height - (int)point.Y} sleep {FewFrames}";
 
     private void Xdotool(string script)
     {

@@ -9,8 +9,10 @@ internal sealed class VirtualDisplay : IDisposable
 
     public VirtualDisplay(bool openGl)
     {
+        var toggle = openGl ? "+extension" : "-extension";
+
         // With -displayfd the server picks a free number, and prints it once it is ready.
-        string[] args = ["-displayfd", "1", "-screen", "0", "1280x1280x24", "-noreset", openGl ? "+extension" : "-extension", "GLX"];
+        string[] args = ["-displayfd", "1", "-screen", "0", "1280x1280x24", "-noreset", toggle, "GLX"];
         server = Process.Start(Tool.Command("Xvfb", args))!;
         var errors = server.StandardError.ReadToEndAsync();
         Name = ":" + (server.StandardOutput.ReadLine() ?? throw new InvalidOperationException($"Xvfb failed: {errors.Result}"));

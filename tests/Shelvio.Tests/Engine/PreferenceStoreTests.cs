@@ -117,7 +117,8 @@ public sealed class PreferenceStoreTests : IDisposable, ILogSink
 
         var store = Open();
 
-        Assert.Equal(["older", "", "2", "5"], new[] { "shop", "../odd", "coins", "recipes" }.Select(key => store.GetString(key, "")));
+        string[] keys = ["shop", "../odd", "coins", "recipes"];
+        Assert.Equal(["older", "", "2", "5"], keys.Select(key => store.GetString(key, "")));
         Assert.Equivalent(new[] { "[1]", "null" }, KeptAside, strict: true);
     }
 
