@@ -13,7 +13,7 @@ public sealed class Label : Graphic
     private (TextBlock Block, int Typed, Rect Area, HorizontalAlignment, VerticalAlignment) placedFor;
     private List<GlyphQuad>? quads;
 
-    /// <summary>Raised between layout and drawing with fresh quads, which a listener may move. See <see cref="Refresh"/>.</summary>
+    /// <summary>Raised between layout and drawing with fresh quads to move. See <see cref="Refresh"/>.</summary>
     public event Action<IReadOnlyList<GlyphQuad>>? LaidOut;
 
     /// <summary>What the label says. Setting it lets go of the <see cref="Key"/>.</summary>
@@ -24,7 +24,7 @@ public sealed class Label : Graphic
         set => (field, Key) = (value ?? "", null);
     } = "";
 
-    /// <summary>Makes the label say this key's text in whatever language is current, or the key itself if there is none.</summary>
+    /// <summary>Makes the label say this key's text in the current language, or else the key itself.</summary>
     public string? Key { get; set; }
 
     /// <summary>

@@ -7,7 +7,7 @@ internal sealed class TextBitmap : IDisposable
 {
     private const float LongestSide = 8192;
 
-    /// <summary>In pixels. Keeps a label that lies exactly between two pixels from snapping now to one, now to the other.</summary>
+    /// <summary>In pixels. Keeps a label exactly between two pixels from snapping now to one, now to the other.</summary>
     private const float SnapBias = 0.02f;
 
     private (List<GlyphQuad>? Quads, TextInk Ink) content;

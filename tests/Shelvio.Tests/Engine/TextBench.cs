@@ -11,7 +11,7 @@ using SkiaSharp;
 
 namespace Shelvio.Tests.Engine;
 
-/// <summary>A run with one canvas at a pixel to the unit, a green square as the sprite "Pea", and an empty content folder.</summary>
+/// <summary>A run with one canvas at a pixel to the unit, and a green square as the sprite "Pea".</summary>
 internal sealed class TextBench : IScreen, ILogSink, IDisposable
 {
     private readonly TemporaryFolder content = new();
@@ -38,7 +38,9 @@ internal sealed class TextBench : IScreen, ILogSink, IDisposable
         canvas = new SceneObject("Canvas");
         canvas.Add(new Canvas { ReferenceSize = new Vector2(Width, Height) });
 
-        Write("art/pea.svg", """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 8 8"><path d="M0 0h8v8H0z" fill="#0f0"/></svg>""");
+        Write(
+            "art/pea.svg",
+            """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 8 8"><path d="M0 0h8v8H0z" fill="#0f0"/></svg>""");
         InlineSprites.Resolver = name => name == "Pea" ? Assets.Sprite("pea") : null;
     }
 
