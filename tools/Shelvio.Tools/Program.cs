@@ -1,8 +1,10 @@
+using Shelvio.Tools.Shots;
 using Shelvio.Tools.Sound;
 
 return args switch
 {
     ["bake", .. var names] => BakeCommand.Run(names),
+    ["shots", var folder, .. var options] => ShotsCommand.Run(folder, options),
     _ => Usage(),
 };
 
@@ -11,6 +13,8 @@ static int Usage()
     Console.Error.WriteLine("""
         Usage: Shelvio.Tools COMMAND
           bake [NAME...]   bake the music and effects in content/sound from their scores
+          shots DIR        render every screen, picture and clip to PNG files
+                           [--only TEXT] [--size WxH] [--language NAME]
         """);
     return 2;
 }

@@ -14,6 +14,9 @@ public sealed class RigidBody : Component
     /// <summary>In world units.</summary>
     public required float Radius { get; init; }
 
+    /// <summary>Air resistance: speed dies away at this rate a second.</summary>
+    public float Drag { get; init; }
+
     /// <summary>Out of the simulation a body triggers nothing; it comes back at rest, wherever its object is by then.</summary>
     public bool Simulated
     {
@@ -62,6 +65,7 @@ public sealed class RigidBody : Component
         {
             body = physics.World.CreateBody(Owner.Position.ToAether(), float.DegreesToRadians(Owner.LocalRotation), BodyType.Dynamic);
             body.Tag = this;
+            body.LinearDamping = Drag;
             body.CreateCircle(Radius, density: 1).CollisionGroup = SharedGroup;
             physics.Flying.Add(this);
             RememberPose();

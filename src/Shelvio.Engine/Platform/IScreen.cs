@@ -12,6 +12,9 @@ public interface IScreen
     /// <summary>Pixels to one point of an ordinary display: 1 on most, 2 on a dense one.</summary>
     float Density { get; }
 
+    /// <summary>A rough measure for when the density cannot be read.</summary>
+    float DotsPerInch => 96;
+
     /// <summary>The part that no notch or rounded corner hides.</summary>
     Rect SafeArea { get; }
 

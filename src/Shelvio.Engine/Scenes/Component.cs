@@ -3,7 +3,7 @@ using System.Collections;
 namespace Shelvio.Engine.Scenes;
 
 /// <summary>A piece of behaviour on a <see cref="SceneObject"/>.</summary>
-public abstract class Component : IMortal
+public abstract class Component : ISceneElement
 {
     private SceneObject? owner;
     private List<Routine>? routines;

@@ -1,7 +1,7 @@
 namespace Shelvio.Engine.Scenes;
 
 /// <summary>A named rectangle in the scene's tree that carries components.</summary>
-public sealed partial class SceneObject : IMortal
+public sealed partial class SceneObject : ISceneElement
 {
     private readonly List<SceneObject> children = [];
     private readonly List<Component> components = [];
@@ -34,6 +34,8 @@ public sealed partial class SceneObject : IMortal
 
     /// <summary>A root that is kept alive survives scene loads, with everything below it.</summary>
     public bool KeptAlive { get; set; }
+
+    SceneObject ISceneElement.Owner => this;
 
     private List<SceneObject> Siblings => Parent?.children ?? Runtime.Current.Stage.RootList;
 

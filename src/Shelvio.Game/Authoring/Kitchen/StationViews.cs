@@ -1,0 +1,67 @@
+namespace Shelvio.Game.Authoring;
+
+/// <summary>The pot, the sink and the window, each with the zone that catches ingredients for it.</summary>
+internal static class StationViews
+{
+    private const int PotDropSounds = 4;
+
+    public static PotObject Pot(KitchenSet set)
+    {
+        var place = set.Layout.Pot;
+        var pot = set.Place("Pot", place.Touch);
+        set.Place("Catch", place.Catch, pot).Add(new PotInteractionZone());
+        return KitchenSet.Touchable(pot, new PotObject
+        {
+            potAnimation = set.Rig("pot", place.Box, pot),
+            animIdle = "idle",
+            animDrop = "drop",
+            animCook = "cook",
+            eventReleaseFood = "release",
+            txtRecipe = set.Text("Contents", place.Label, pot, new Label { FontSize = 52 }),
+            lstDropSfx = [.. Enumerable.Range(1, PotDropSounds).Select(number => AudioObjects.Effect($"PotDrop{number}"))],
+        });
+    }
+
+    public static ShinkObject Sink(KitchenSet set)
+    {
+        var place = set.Layout.Sink;
+        var sink = set.Place("Sink", place.Touch);
+        var view = new SceneObject("View", sink);
+        set.Place("Catch", place.Catch, sink).Add(new ShinkInteractionZone());
+        set.Place("Opening", place.Opening, sink).Add(new SpriteMask());
+        return KitchenSet.Touchable(sink, new ShinkObject
+        {
+            view = view,
+            shinkSkeletonAnimation = set.Rig("sink", place.Box, view),
+            waterSkeletonAnimation = set.Rig("splash", place.Splash, view, Constant.SORTING_ODER_Fx),
+            animDrainIdle = "drain-idle",
+            animDrain = "drain",
+            animFill = "fill",
+            animFilledIdle = "filled-idle",
+            animDrop = "drop",
+            animSpitOut = "spit-out",
+            pouringAudioSource = view.Add(new AudioSource
+            {
+                Clip = AudioObjects.Effect("Pouring"),
+                Loop = true,
+                Volume = 0,
+                PlayWhenEnabled = true,
+            }),
+        });
+    }
+
+    public static WindowObject Window(KitchenSet set)
+    {
+        var place = set.Layout.Window;
+        var window = set.Place("Window", place.Touch);
+        var view = new SceneObject("View", window);
+        set.Place("Catch", place.Catch, window).Add(new WindowInteractionZone());
+        set.Place("Opening", place.Opening, window).Add(new SpriteMask());
+        return KitchenSet.Touchable(window, new WindowObject
+        {
+            view = view,
+            windowClose = set.Picture("window-closed", place.Box, view).Owner,
+            windowOpen = set.Picture("window-open", place.Box, view).Owner,
+        });
+    }
+}

@@ -1,0 +1,77 @@
+using Shelvio.Engine.Physics;
+
+namespace Shelvio.Game.Authoring;
+
+/// <summary>The lockers, and every ingredient in its place.</summary>
+internal static class StorageViews
+{
+    /// <summary>Above all furniture, so that an ingredient in front of a station can be picked.</summary>
+    private const int IngredientPriority = 10;
+    private const int ShadowOrder = 1;
+    private const float BodyRadius = 0.45f;
+
+    /// <summary>Keeps a hasty release from carrying an ingredient past what it was aimed at.</summary>
+    private const float AirDrag = 2.5f;
+    private const float JumpHeight = 2.8f;
+    private const float JumpTime = 0.8f;
+
+    private static readonly Vector2 Lift = new(0, 0.15f);
+
+    /// <summary>Returns the lockers by name.</summary>
+    public static Dictionary<string, OpenCloseObject> Build(KitchenSet set)
+    {
+        foreach (var place in set.Layout.Ingredients.Where(place => place.Locker is null))
+            Ingredient(set, place, inside: null);
+        foreach (var place in set.Layout.Products)
+            Product(set, place);
+        return set.Layout.Lockers.ToDictionary(place => place.Name, place => Locker(set, place));
+    }
+
+    private static OpenCloseObject Locker(KitchenSet set, LockerPlace place)
+    {
+        var locker = set.Place(place.Name, place.Touch);
+        var closed = set.Picture($"{place.Name}-closed", place.Closed, locker).Owner;
+        var open = set.Picture($"{place.Name}-open", place.Open, locker).Owner;
+        open.SetActive(false);
+
+        var contents = set.Layout.Ingredients.Where(each => each.Locker == place.Name).Select(each => Ingredient(set, each, open));
+        return KitchenSet.Touchable(locker, new OpenCloseObject { openObject = [open, .. contents], closeObject = [closed] });
+    }
+
+    private static SceneObject Ingredient(KitchenSet set, IngredientPlace place, SceneObject? inside)
+    {
+        var icon = Icon(set, place.Name, place.At);
+        Shelve(set, place.At, new IngredientObject { ingredient = place.Name, icon = icon, followedObject = inside });
+        return icon.Owner;
+    }
+
+    private static void Product(KitchenSet set, ProductPlace place) => Shelve(set, place.At, new InteractionIngredientObject
+    {
+        ingredient = place.Name,
+        icon = Icon(set, place.Name, place.At),
+        startAppearPos = set.ToWorld(place.From),
+        endAppearPos = set.ToWorld(place.At),
+        jumpPower = JumpHeight,
+        jumpTime = JumpTime,
+    });
+
+    /// <summary>Clear until the first spawn fades it in: a locked ingredient is active while it registers, but never seen.</summary>
+    private static Image Icon(KitchenSet set, string name, PixelPoint at) =>
+        set.Place(name, PixelBox.Around(at, set.Layout.IngredientSize, set.Layout.IngredientSize))
+            .Add(new Image { Sprite = Assets.Sprite($"ingredients/{name}"), Alpha = 0 });
+
+    private static void Shelve(KitchenSet set, PixelPoint at, IngredientObject ingredient)
+    {
+        var body = ingredient.icon.Owner;
+        ingredient.priority = IngredientPriority;
+        ingredient.rangeCheckTouch = body.Size.X * 0.55f;
+        ingredient.offsetDrag = Lift;
+        body.Add(new RigidBody { Radius = BodyRadius, Drag = AirDrag });
+        body.Add(ingredient);
+
+        var box = set.Layout.Shadow;
+        var shadow = set.Picture("shadow", box with { Left = at.X + box.Left, Top = at.Y + box.Top });
+        shadow.SortingOrder = ShadowOrder;
+        shadow.Owner.Add(new RestingShadow { ingredient = ingredient, shadow = shadow });
+    }
+}

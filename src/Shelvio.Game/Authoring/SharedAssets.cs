@@ -1,0 +1,54 @@
+namespace Shelvio.Game.Authoring;
+
+/// <summary>The tables of pictures, sounds and effects, put together once a run.</summary>
+internal sealed class SharedAssets
+{
+    public DataAddressableAsset Map { get; } = AssetMap.Build(GameContent.Load());
+
+    public DataSprites Sprites { get; } = new()
+    {
+        dicCommomSprites = SpritesNamed<ECommonResource>("icons/"),
+        dicItemBg = SpritesNamed<ERarity>("ui/rarity-back-"),
+        dicItemBorder = SpritesNamed<ERarity>("ui/rarity-border-"),
+        dicButtonColor = SpritesNamed<EButtonColor>("ui/button-"),
+        dicRarityColor = new()
+        {
+            [ERarity.Common] = Color.Hex(0xB8A898),
+            [ERarity.Great] = Color.Hex(0x7CC45A),
+            [ERarity.Rare] = Color.Hex(0x58A8E0),
+            [ERarity.Epic] = Color.Hex(0xA478D8),
+            [ERarity.Legend] = Color.Hex(0xF5A83C),
+            [ERarity.Mythical] = Color.Hex(0xE8584C),
+        },
+        dicSettingIcon = Table((EGameSetting _) => new Dictionary<bool, Sprite>
+        {
+            [true] = Assets.Sprite("ui/switch-on"),
+            [false] = Assets.Sprite("ui/switch-off"),
+        }),
+    };
+
+    public DataSoundEffect Sounds { get; } = new()
+    {
+        dicSfx = Table<ESfx, AudioClip?>(sfx => AudioClip.Load(sfx.ToString(), Assets.PathOf($"sound/effects/{sfx}.ogg"))),
+    };
+
+    public DataFx Effects { get; } = new()
+    {
+        dicEffect = new()
+        {
+            [EAnimationEffectType.StarFx] = Particles("ui/star-on", Color.White, spread: 1.5f),
+            [EAnimationEffectType.SlotGlow] = Particles("ui/glow", Color.White, spread: 0),
+            [EAnimationEffectType.CoinFx] = Particles("icons/coin", Color.White, spread: 1.5f),
+            [EAnimationEffectType.FrozenFx] = Particles("ui/glow", Color.Hex(0xA8E0FF), spread: 0.6f),
+        },
+    };
+
+    private static Dictionary<TKey, TValue> Table<TKey, TValue>(Func<TKey, TValue> valueOf)
+        where TKey : struct, Enum => Enum.GetValues<TKey>().ToDictionary(key => key, valueOf);
+
+    private static Dictionary<TKey, Sprite> SpritesNamed<TKey>(string prefix)
+        where TKey : struct, Enum => Table((TKey key) => Assets.Sprite(prefix + key.ToString().ToLowerInvariant()));
+
+    private static Func<SceneObject, ParticleEmitter> Particles(string picture, Color color, float spread) => parent =>
+        new SceneObject("Particles", parent).Add(new ParticleEmitter { Sprite = Assets.Sprite(picture), Color = color, Spread = spread });
+}

@@ -1,0 +1,15 @@
+namespace Shelvio.Game.Data;
+
+/// <summary>The tables of the content folder, read and checked once a run.</summary>
+public sealed record GameContent(
+    DataRecipe Recipes, DataCustomer Customers, DataRanking Ranking, DataAchievement Achievements, KitchenLayout Kitchen)
+{
+    /// <exception cref="ContentException">A file is unreadable, or has a missing field, a duplicate or a broken reference.</exception>
+    public static GameContent Load() => Runtime.Current.Find<GameContent>() ?? Runtime.Current.Provide(Read());
+
+    private static GameContent Read()
+    {
+        var recipes = RecipeFile.Load();
+        return new GameContent(recipes, CustomerFile.Load(recipes), RankingFile.Load(), AchievementFile.Load(), KitchenFile.Load(recipes));
+    }
+}

@@ -1,0 +1,102 @@
+using Shelvio.Engine.Physics;
+using Vantu;
+
+namespace Shelvio.Game.Kitchen;
+
+/// <summary>An ingredient to pick up and throw. It shows while it is unlocked, and returns to its place after each use.</summary>
+public class IngredientObject : DragingObject
+{
+    private const float FadeInTime = 0.5f;
+
+    // Degrees a second: for a thing that is simply let go, and more for each unit of sideways speed.
+    private const float GentlestTumble = 140;
+    private const float TumblePerSpeed = 80;
+
+    public required string ingredient;
+    public required Image icon;
+
+    /// <summary>When set, the ingredient only shows while this object is active: the inside of its locker.</summary>
+    public SceneObject? followedObject;
+    public float maxVelocity = 10;
+    public float velocityAcceleration = 10;
+    public float maxReleaseVelocity = 5;
+
+    protected Vector2 dragPos;
+
+    private bool firstSpawn = true;
+
+    public string Ingredient => ingredient;
+
+    /// <summary>In its place: not hidden, held, flying or still arriving.</summary>
+    public bool IsResting => IsActive && !dragging && !rb.Simulated;
+
+    protected RigidBody rb => field ??= Owner.Get<RigidBody>();
+
+    public override void OnDrag(Vector2 pos)
+    {
+        dragPos = pos;
+        base.OnDrag(pos);
+    }
+
+    /// <summary>Takes the ingredient away. A plain one is back at once; a product has to be made again.</summary>
+    public virtual void Despawn()
+    {
+        SetVisible(false);
+        SetActive(false);
+        var config = DataSystem.Instance.dataRecipe.dictIngredientConfigs[ingredient];
+        if (config.GetInteractionType() == EIngredientInteraction.None)
+            Spawn();
+    }
+
+    public virtual void Spawn()
+    {
+        if (!RecipeController.Instance.IsUnlockedIngredient(ingredient) || followedObject is { ActiveSelf: false })
+            return;
+
+        if (!firstSpawn)
+            AudioManager.Instance.PlaySfx(ESfx.SpawnSfx);
+        firstSpawn = false;
+
+        ResetToStart();
+        rb.Simulated = false;
+        ShowOnlyInOpenings(false);
+        icon.KillTweens();
+        icon.SortingOrder = priority;
+        icon.Color = Color.White.WithAlpha(0);
+        icon.TweenAlpha(1, FadeInTime);
+    }
+
+    /// <summary>Puts the picture behind the scenery, where only the window and the basin show it, or back in the room.</summary>
+    public void ShowOnlyInOpenings(bool masked)
+    {
+        icon.OnlyInsideMasks = masked;
+        icon.SortingLayer = masked ? Constant.SORTING_ODER_Object_Low : Constant.SORTING_ODER_Object;
+    }
+
+    protected override IEnumerator IEInit()
+    {
+        yield return base.IEInit();
+        GameplayManager.Instance.AssignIngredientObject(this);
+    }
+
+    protected override void StartDrag()
+    {
+        base.StartDrag();
+        icon.SortingLayer = Constant.SORTING_ODER_Object_High;
+        rb.Simulated = false;
+    }
+
+    protected override void EndDrag()
+    {
+        base.EndDrag();
+
+        // The object trails the finger, so the way it still has to go tells how hard it was flung.
+        var velocity = (dragPos + offsetDrag - Owner.Position) / PhysicsWorld.FixedStep;
+        if (velocity.Length() > maxReleaseVelocity)
+            velocity = Vector2.Normalize(velocity) * maxReleaseVelocity;
+
+        rb.Simulated = true;
+        rb.Velocity = velocity;
+        rb.Spin = -MathF.CopySign(GentlestTumble, velocity.X) - TumblePerSpeed * velocity.X;
+    }
+}

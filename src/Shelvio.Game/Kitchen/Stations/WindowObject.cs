@@ -1,0 +1,49 @@
+namespace Shelvio.Game.Kitchen;
+
+/// <summary>The window. A tap opens or closes it; what is thrown out may come back as something else.</summary>
+public sealed class WindowObject() : ProductStation(DataRecipe.Window, EIngredientInteraction.Window)
+{
+    private const float FlightTime = 1;
+
+    public required SceneObject windowOpen;
+    public required SceneObject windowClose;
+
+    public bool IsOpen { get; private set; }
+
+    public override void OnTouchDown(Vector2 pos) => SetOpen(!IsOpen);
+
+    public override void Interact(IngredientObject ingredient)
+    {
+        if (!IsOpen)
+            return;
+
+        TouchController.Instance.ClearInteractingObject(ingredient);
+        ingredient.SetActive(false);
+        ingredient.ShowOnlyInOpenings(true);
+        GameplayManager.Instance.DoWaitAction(FlightTime, () => EndFlight(ingredient));
+    }
+
+    protected override void OnFirstFrame()
+    {
+        base.OnFirstFrame();
+        SetOpen(false);
+    }
+
+    private void SetOpen(bool open)
+    {
+        AudioManager.Instance.PlaySfx(ESfx.WindowSfx);
+        IsOpen = open;
+        windowClose.SetActive(!open);
+        windowOpen.SetActive(open);
+    }
+
+    private void EndFlight(IngredientObject ingredient)
+    {
+        ingredient.ShowOnlyInOpenings(false);
+        ingredient.Despawn();
+        if (MissingProductOf(ingredient) is not { } product)
+            return;
+        Helper.PlayHaptic(EHapticStyle.Light);
+        Deliver(product);
+    }
+}

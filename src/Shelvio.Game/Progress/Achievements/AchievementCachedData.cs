@@ -1,0 +1,18 @@
+namespace Shelvio.Game.Progress;
+
+/// <summary>The counters, and for each the last tier claimed.</summary>
+public sealed class AchievementCachedData : ControllerCachedData
+{
+    public Dictionary<string, int> dicAchievementProgress = [];
+    public Dictionary<string, int> dicAchievementRewarded = [];
+
+    public int GetAchievementProgress(EAchievementType type) => dicAchievementProgress.GetValueOrDefault(KeyOf(type));
+
+    public void UpdateAchievementProgress(EAchievementType type, int val, bool replace = false) =>
+        dicAchievementProgress[KeyOf(type)] = replace ? val : GetAchievementProgress(type) + val;
+
+    /// <summary>-1 before the first claim.</summary>
+    public int GetAchievementRewarded(EAchievementType type) => dicAchievementRewarded.GetValueOrDefault(KeyOf(type), -1);
+
+    public void OnAchievementRewarded(EAchievementType type) => dicAchievementRewarded[KeyOf(type)] = GetAchievementRewarded(type) + 1;
+}

@@ -1,0 +1,131 @@
+using System.Globalization;
+
+namespace Shelvio.Game.Shell;
+
+// When ads may show, the remote values that steer that, and the door through which the game's events go to analytics.
+public sealed partial class GameManager
+{
+    private const float DefaultInterCapping = 240;
+    private const double LongestInterCapping = 1000 * 365 * 86400.0; // Much more would run off the end of the calendar.
+    private const float ShortestBannerRefresh = 15;
+    private const float LongestBannerRefresh = 30;
+
+    private float interDelay = 120;
+    private float interStartLevel = 2;
+    private DateTime _nextInterShowTime = DateTime.MinValue;
+    private int minInterRequest;
+    private int _interRequestCounter;
+
+    public bool BannerBase { get; private set; } = true;
+
+    public float BannerRefreshIntervalSeconds { get; private set; } = LongestBannerRefresh;
+
+    public string BannerAdUnitIdAndroid { get; private set; } = "";
+
+    public string BannerAdUnitIdIOS { get; private set; } = "";
+
+    public bool InterBase { get; private set; } = true;
+
+    private static int PlayerLevel => AchievementController.Instance.GetAchievementProgress(EAchievementType.Reach_Level);
+
+    private bool IsInterstitialDue =>
+        InterBase
+        && GameTime.LocalNow >= _nextInterShowTime
+        && _interRequestCounter >= minInterRequest
+        && !IsEditor
+        && PlayerLevel >= interStartLevel;
+
+    public void InitRemoteConfigVariable()
+    {
+        var remote = FirebaseManager.Instance;
+        var capping = remote.GetRemoteConfigFloat("inter_capping", DefaultInterCapping);
+        interDelay = Math.Abs(capping) <= LongestInterCapping ? (float)capping : DefaultInterCapping;
+        interStartLevel = remote.GetRemoteConfigInt("inter_start_level", 3);
+        minInterRequest = (int)remote.GetRemoteConfigInt("inter_min_request", 5);
+        BannerBase = remote.GetRemoteConfigBool("show_banner", true);
+        var refresh = (float)remote.GetRemoteConfigFloat("banner_refresh_interval_seconds", LongestBannerRefresh);
+        BannerRefreshIntervalSeconds =
+            float.IsFinite(refresh) ? Math.Clamp(refresh, ShortestBannerRefresh, LongestBannerRefresh) : LongestBannerRefresh;
+        BannerAdUnitIdAndroid = remote.GetRemoteConfig("banner_ad_unit_id_android", "");
+        BannerAdUnitIdIOS = remote.GetRemoteConfig("banner_ad_unit_id_ios", "");
+        InterBase = remote.GetRemoteConfigBool("show_inter", true);
+        OpenCappingWindow();
+    }
+
+    /// <summary>Asks for an interstitial. The action runs whether or not one shows.</summary>
+    public void ShowInterAds(Action? actionClose, EAdsInterPlacement placement)
+    {
+        Log.Info("Try Show Inter Ads");
+        _interRequestCounter++;
+        if (!IsInterstitialDue)
+        {
+            actionClose?.Invoke();
+            return;
+        }
+
+        LogEventByParameters("ad_inter_show", new()
+        {
+            ["level"] = PlayerLevel.ToString(CultureInfo.InvariantCulture),
+            ["placement"] = placement.ToString(),
+        });
+        IronSourceManager.Instance.ShowInterstitialAd(actionClose + RestartInterPacing, actionClose);
+    }
+
+    /// <summary>Shows a rewarded ad. The action runs only when the reward is earned.</summary>
+    public void ShowAdsReward(Action? actionComplete, EAdsRewardPlacement placement, int rewardValue, string rewardType)
+    {
+        Log.Info($"Show Ads Reward {placement}");
+        if (IsTester)
+            Pay();
+        else
+            IronSourceManager.Instance.ShowRewardedAd(Pay);
+
+        void Pay()
+        {
+            AchievementController.Instance.UpdateAchievementProgress(EAchievementType.Watch_Ads, 1);
+            RestartInterPacing();
+            if (!IsTester)
+                LogRewardEarned(placement, rewardValue, rewardType);
+            GameplayManager.IfPresent?.UpdateAdsWatch();
+            actionComplete?.Invoke();
+        }
+    }
+
+    /// <summary>Reports an event. A failure is logged, and play goes on.</summary>
+    public void LogEventByParameters(string eventName, Dictionary<string, object> parameters)
+    {
+        DebugCustom.Log("Log Event: " + eventName, parameters);
+        Log.Guard(() => FirebaseManager.Instance.LogEventByParameters(eventName, parameters));
+    }
+
+    public void LogEventByName(string name) => Log.Guard(() => FirebaseManager.Instance.LogEventByName(name));
+
+    public string GetRemoteConfig(string key, string defaultValue) => FirebaseManager.Instance.GetRemoteConfig(key, defaultValue);
+
+    public long GetRemoteConfigInt(string key, long defaultValue) =>
+        FirebaseManager.Instance.GetRemoteConfigInt(key, defaultValue);
+
+    public double GetRemoteConfigFloat(string key, double defaultValue) =>
+        FirebaseManager.Instance.GetRemoteConfigFloat(key, defaultValue);
+
+    public bool GetRemoteConfigBool(string key, bool defaultValue) =>
+        FirebaseManager.Instance.GetRemoteConfigBool(key, defaultValue);
+
+    private void LogRewardEarned(EAdsRewardPlacement placement, int rewardValue, string rewardType) =>
+        LogEventByParameters("ads_reward_complete", new()
+        {
+            ["level"] = PlayerLevel.ToString(CultureInfo.InvariantCulture),
+            ["button_name"] = placement.ToString(),
+            ["reward_value"] = rewardValue.ToString(CultureInfo.InvariantCulture),
+            ["reward_type"] = rewardType,
+            ["placement"] = placement.ToString(),
+        });
+
+    private void OpenCappingWindow() => _nextInterShowTime = GameTime.LocalNow.AddSeconds(interDelay);
+
+    private void RestartInterPacing()
+    {
+        OpenCappingWindow();
+        _interRequestCounter = 0;
+    }
+}

@@ -1,0 +1,11 @@
+namespace Shelvio.Game.UI;
+
+/// <summary>Slides a repeating strip to the right for ever, stepping back a whole tile where nobody can tell.</summary>
+public sealed class Drift : Component
+{
+    public required float speed;
+    public required float tileWidth;
+
+    protected override void OnFrame() =>
+        Owner.AnchoredPosition = Owner.AnchoredPosition with { X = (Owner.AnchoredPosition.X + speed * GameTime.DeltaTime) % tileWidth };
+}

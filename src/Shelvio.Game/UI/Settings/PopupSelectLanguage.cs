@@ -1,0 +1,4 @@
+namespace Shelvio.Game.UI;
+
+/// <summary>The list of languages. Its rows look after themselves.</summary>
+public sealed class PopupSelectLanguage : UIBase;

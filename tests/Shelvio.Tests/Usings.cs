@@ -1,0 +1,12 @@
+global using Shelvio.Engine;
+global using Shelvio.Engine.Events;
+global using Shelvio.Engine.Graphics;
+global using Shelvio.Engine.Scenes;
+global using Shelvio.Engine.UI;
+global using Shelvio.Game.Data;
+global using Shelvio.Game.Foundation;
+global using Shelvio.Game.Kitchen;
+global using Shelvio.Game.Progress;
+global using Shelvio.Game.Shell;
+global using Shelvio.Game.UI;
+global using Shelvio.Tools.Headless;

@@ -1,0 +1,11 @@
+namespace Shelvio.Tools.Shots;
+
+/// <summary>Every screen of the game.</summary>
+public static class ShotList
+{
+    public static IReadOnlyList<Shot> All { get; } =
+    [
+        .. StartShots.All,
+        .. SmallPopupShots.All,
+    ];
+}
