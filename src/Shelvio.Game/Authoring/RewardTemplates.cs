@@ -9,14 +9,15 @@ public static class RewardTemplates
 
     public static UiResourceItem ResourceItem(SceneObject parent)
     {
-        var root = new SceneObject("Resource Item", parent) { Size = new Vector2(260) };
-        var bg = root.Add(new Image());
-        var border = new SceneObject("Border", root) { Size = root.Size }.Add(new Image());
-        var icon = new SceneObject("Icon", root) { Size = new Vector2(160), AnchoredPosition = new Vector2(0, 24) }.Add(new Image());
-        var count = new SceneObject("Count", root) { Size = new Vector2(220, 70), AnchoredPosition = new Vector2(0, -76) }
-            .Add(new Label { FontSize = 58, MinFontSize = 29, OutlineColor = Color.Hex(0x47261C), OutlineWidth = 7 });
-        var button = root.Add(new Button { PalesWhenInert = false });
-        return root.Add(new UiResourceItem { icon = icon, bg = bg, border = border, txtCount = count, btn = button });
+        var bg = parent.PictureSlot("Resource Item", 260);
+        return bg.Owner.Add(new UiResourceItem
+        {
+            bg = bg,
+            border = bg.PictureSlot("Border", 260),
+            icon = bg.PictureSlot("Icon", 150).At(0, 26),
+            txtCount = bg.OutlinedText(58, 210, 70).At(0, -72),
+            btn = bg.AsButton(palesWhenInert: false),
+        });
     }
 
     private static CoinAnimItem BuildCoin()

@@ -1,12 +1,13 @@
 namespace Shelvio.Game.UI;
 
+/// <summary>The backgrounds of a cell.</summary>
+public sealed record CellBacks(Sprite bgSelected, Sprite bgUnselected, Sprite bgLocked);
+
 /// <summary>One square of a cook-book grid: a picture, or its shadow while the entry is locked.</summary>
 public abstract class CookbookCell : Component
 {
     public required Image bg;
-    public required Sprite bgSelected;
-    public required Sprite bgUnselected;
-    public required Sprite bgLocked;
+    public required CellBacks backs;
     public required Image icon;
     public required Image iconLocked;
     public required SceneObject tagNew;
@@ -44,7 +45,7 @@ public abstract class CookbookCell : Component
     protected void ShowState(bool unlocked, bool isNew)
     {
         var selected = ItemName == RecipeController.Instance.SelectedItem;
-        bg.Sprite = selected ? bgSelected : unlocked ? bgUnselected : bgLocked;
+        bg.Sprite = selected ? backs.bgSelected : unlocked ? backs.bgUnselected : backs.bgLocked;
         icon.SetVisible(unlocked);
         iconLocked.SetVisible(!unlocked);
         tagNew.SetActive(isNew);

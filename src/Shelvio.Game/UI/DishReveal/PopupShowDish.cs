@@ -4,17 +4,20 @@ namespace Shelvio.Game.UI;
 public sealed class PopupShowDish : UIBase
 {
     private const float Suspense = 0.5f;
+    private const float RibbonTime = 0.3f;
     private const float StampTime = 0.3f;
     private const float StampStartScale = 4;
     private const float CustomerDelay = 0.5f;
 
     public required Image icon;
     public required Label txtTitle;
+    public required SceneObject titleRibbon;
     public required RigView skeletonGraphic;
     public required string preOpenAnim;
     public required string openAnim;
     public required string loopAnim;
     public required Image tagNew;
+    public required RigView confetti;
 
     private string dishName = "";
     private bool isNew;
@@ -26,6 +29,8 @@ public sealed class PopupShowDish : UIBase
         Show();
         buttonClose?.SetVisible(false);
         tagNew.SetVisible(false);
+        confetti.SetVisible(false);
+        titleRibbon.LocalScale = Vector2.Zero;
         DataSystem.Instance.dataRecipe.GetDishIcon(dishName, Cover);
     }
 
@@ -47,7 +52,13 @@ public sealed class PopupShowDish : UIBase
         GameplayManager.Instance.DoWaitAction(Suspense, Uncover, ignoreTimeScale: true);
     }
 
-    private void Uncover() => skeletonGraphic.Play(openAnim).OnComplete(Present);
+    private void Uncover()
+    {
+        skeletonGraphic.Play(openAnim).OnComplete(Present);
+        titleRibbon.TweenScale(1, RibbonTime).WithEase(Ease.OutBack).InRealTime();
+        confetti.SetVisible(isNew);
+        confetti.Play("burst");
+    }
 
     private void Present()
     {
