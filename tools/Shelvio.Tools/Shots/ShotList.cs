@@ -6,6 +6,7 @@ public static class ShotList
     public static IReadOnlyList<Shot> All { get; } =
     [
         .. StartShots.All,
+        .. KitchenShots.All,
         .. SmallPopupShots.All,
     ];
 }

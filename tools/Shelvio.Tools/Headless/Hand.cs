@@ -1,0 +1,44 @@
+using Vantu;
+
+namespace Shelvio.Tools.Headless;
+
+/// <summary>A player's hand with an ingredient in it.</summary>
+public sealed class Hand(HeadlessGame game, IngredientObject held)
+{
+    private const float SteadySeconds = 0.15f;
+    private const int FlickFrames = 4;
+
+    /// <summary>Lets go over the station, and waits until the ingredient has gone in or come back.</summary>
+    public void Into(TouchObject station)
+    {
+        var zone = station.GetInteractionRect();
+        var point = station is WindowObject ? zone.Center : zone.Center with { Y = zone.Max.Y };
+        Carry(point);
+        game.WaitUntil(() => station is not PotObject { PlayingAnim: true }, what: "the pot to be ready");
+        game.Release(point);
+        game.WaitUntil(() => held.IsResting || !held.IsActive, what: $"{held.Ingredient} to land");
+    }
+
+    /// <summary>Carries the ingredient to a point, holds still and lets go.</summary>
+    public void DropAt(Vector2 point)
+    {
+        Carry(point);
+        game.Release(point);
+    }
+
+    /// <summary>Lets go at a point while still moving there from another.</summary>
+    public void Flick(Vector2 from, Vector2 to)
+    {
+        Carry(from);
+        for (var frame = 1; frame <= FlickFrames; frame++)
+            game.MoveTo(Vector2.Lerp(from, to, (float)frame / FlickFrames));
+        game.Release(to);
+    }
+
+    /// <summary>Moves the ingredient to a point and keeps hold of it.</summary>
+    public void Carry(Vector2 point)
+    {
+        game.MoveTo(point);
+        game.Run(SteadySeconds);
+    }
+}
