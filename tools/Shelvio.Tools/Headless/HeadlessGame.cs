@@ -64,6 +64,16 @@ public partial class HeadlessGame(int seed = 1) : HeadlessRun(seed)
         WaitUntil(() => !popup.IsVisible);
     }
 
+    /// <summary>Leaves the kitchen through the pause popup, and waits for the home screen.</summary>
+    public UiHome GoHome()
+    {
+        Tap(Find<Button>(button => button.Owner.Name == "Pause"));
+        Tap(WaitFor<PopupPauseGame>().btnHome);
+        Tap(WaitFor<PopupConfirmAction>().btnOk);
+        WaitUntil(() => GameManager.Instance.GameState == EGameState.Home);
+        return Find<UiHome>();
+    }
+
     /// <summary>Waits for a customer's talk and taps through it.</summary>
     public void FinishTalk()
     {

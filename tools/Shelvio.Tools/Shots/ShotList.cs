@@ -8,5 +8,7 @@ public static class ShotList
         .. StartShots.All,
         .. KitchenShots.All,
         .. SmallPopupShots.All,
+        .. CustomerShots.All,
+        .. HomeShots.All,
     ];
 }

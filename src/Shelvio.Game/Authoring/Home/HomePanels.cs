@@ -35,7 +35,7 @@ public static class HomePanels
     {
         var holder = page.Child("Play", 520, 150).At(0, -585);
         var tag = holder.Picture("ui/pill", 440, 88).At(0, 98);
-        var back = holder.Picture("ui/button-green", 520, 150);
+        var back = holder.Picture("ui/button-orange", 520, 150);
         var button = back.AsButton();
         holder.Add(new HomePlayButton
         {

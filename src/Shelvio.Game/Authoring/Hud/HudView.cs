@@ -6,7 +6,9 @@ public static class HudView
     public static void Build(SceneCanvas screen)
     {
         var hud = OverKitchen(screen.Hud);
-        hud.TopButton(0, EButtonColor.Yellow, "icons/pause", () => UIManager.Instance.ShowPopupPauseGame()).Add(new SoundButton());
+        var pause = hud.TopButton(0, EButtonColor.Yellow, "icons/pause", () => UIManager.Instance.ShowPopupPauseGame());
+        pause.Name = "Pause";
+        pause.Add(new SoundButton());
         hud.TopButton(1, EButtonColor.Green, "icons/gear").Add(new PauseButton());
         var help = hud.TopButton(2, EButtonColor.Blue, "icons/help");
         AddFeatureButtons(hud.Row("Features", 1080, 130, spacing: 12).At(Anchor.Bottom, 0, 72));

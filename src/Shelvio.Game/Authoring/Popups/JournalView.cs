@@ -10,7 +10,7 @@ public static class JournalView
     public static UIBase Build(SceneObject parent)
     {
         var frame = PopupFrame.Paper(parent, 1000, 1466, closable: false);
-        var close = frame.AddClose().At(Anchor.TopRight, -34, -30);
+        var close = frame.AddClose().At(Anchor.TopRight, -44, -30);
         frame.AddTitle("txt_Customers");
 
         foreach (var (index, customers) in Enum.GetValues<ECustomer>().Chunk(EntriesInRow).Index())
@@ -28,8 +28,8 @@ public static class JournalView
     {
         var cell = row.Picture("ui/cell", 210, 250);
         cell.AsButton(palesWhenInert: false).WithSound();
-        var icon = cell.PictureSlot("Face", 156).At(0, 38);
-        var nameTag = cell.Picture("ui/name-tag-female", 180, 60).At(0, -44);
+        var icon = cell.PictureSlot("Face", 156).At(0, 42);
+        var nameTag = cell.Picture("ui/name-tag-female", 180, 60).At(0, -38);
         nameTag.BorderScale = 0.5f;
         cell.Owner.Add(new CharacterSelectItem
         {
@@ -41,7 +41,7 @@ public static class JournalView
             bgUnselected = Assets.Sprite("ui/cell"),
             txtName = nameTag.OutlinedText(31, 160, 46).At(0, 4),
             txtCountDown = cell.OutlinedText(32, 160, 48).At(Anchor.TopRight, -72, -12),
-            lstBondHearts = HeartRow(cell.Row("Hearts", 170, 36, spacing: 2).At(0, -86)),
+            lstBondHearts = HeartRow(cell.Row("Hearts", 170, 34, spacing: 3).At(0, -81)),
             notiQuestLoop = cell.Badge("loop-quest"),
             notiQuestMain = cell.Badge("main-quest"),
             notiReward = cell.Badge("reward"),
