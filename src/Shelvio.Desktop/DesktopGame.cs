@@ -1,5 +1,6 @@
 using Shelvio.Desktop.Devices;
 using Shelvio.Desktop.Files;
+using Shelvio.Desktop.Services;
 using Shelvio.Desktop.Windowing;
 using Shelvio.Engine;
 using Shelvio.Engine.Audio;
@@ -35,6 +36,7 @@ public sealed class DesktopGame : IDisposable
         sound = new SoundOutput(mixer, log);
         Loop = new GameLoop(window, Runtime, log);
         Loop.MinimisedChanged += sound.SetPaused;
+        Loop.MinimisedTick += LocalServices.Install(Runtime, folder.Root, NotifySend.Find(log)).TickWhileMinimised;
         ShelvioApp.Start();
     }
 

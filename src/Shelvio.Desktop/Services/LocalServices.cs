@@ -1,0 +1,48 @@
+using Shelvio.Desktop.Files;
+using Shelvio.Engine;
+using Shelvio.Engine.Platform;
+using Shelvio.Engine.Scenes;
+using Shelvio.Game.Authoring;
+
+namespace Shelvio.Desktop.Services;
+
+/// <summary>The services the game asks for, served from the data folder. Nothing leaves the machine.</summary>
+public sealed class LocalServices : Component
+{
+    private const double PollSeconds = 0.5;
+
+    private readonly FileRemoteConfig remoteConfig;
+    private readonly FileNotifications notifications;
+    private double nextPoll;
+
+    private LocalServices(string folder, INotifier? notifier)
+    {
+        remoteConfig = new FileRemoteConfig(new WatchedFile(Path.Combine(folder, "remote-config.json")));
+        notifications = new FileNotifications(new WatchedFile(Path.Combine(folder, "reminder.json")), notifier);
+    }
+
+    public static LocalServices Install(Runtime runtime, string folder, INotifier? notifier)
+    {
+        var services = new LocalServices(folder, notifier);
+        var clock = runtime.Host.Clock;
+        runtime.Provide<IAdNetwork>(HouseAdViews.CreateNetwork());
+        runtime.Provide<IAnalytics>(new FileAnalytics(new EventFile(Path.Combine(folder, "analytics.jsonl"), clock)));
+        runtime.Provide<IAttribution>(new FileAttribution(new EventFile(Path.Combine(folder, "attribution.jsonl"), clock)));
+        runtime.Provide<IRemoteConfig>(services.remoteConfig);
+        runtime.Provide<INotifications>(services.notifications);
+        runtime.Provide<IPushMessaging>(services.notifications);
+        return new SceneObject("Local Services") { KeptAlive = true }.Add(services);
+    }
+
+    /// <summary>For when no frames run: the reminder is still shown.</summary>
+    public void TickWhileMinimised() => notifications.Poll();
+
+    protected override void OnFrame()
+    {
+        if (GameTime.RealTime < nextPoll)
+            return;
+        nextPoll = GameTime.RealTime + PollSeconds;
+        remoteConfig.Poll();
+        notifications.Poll();
+    }
+}
