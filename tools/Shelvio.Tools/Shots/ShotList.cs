@@ -7,6 +7,7 @@ public static class ShotList
     [
         .. StartShots.All,
         .. KitchenShots.All,
+        .. AdShots.All,
         .. SmallPopupShots.All,
         .. CustomerShots.All,
         .. HomeShots.All,
