@@ -11,5 +11,6 @@ public static class ShotList
         .. SmallPopupShots.All,
         .. CustomerShots.All,
         .. HomeShots.All,
+        .. BookShots.All,
     ];
 }

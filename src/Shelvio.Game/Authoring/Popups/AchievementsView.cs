@@ -11,7 +11,7 @@ public static class AchievementsView
         var frame = PopupFrame.Paper(parent, 1000, 1460);
         frame.AddTitle("txt_Achievements");
 
-        var area = frame.Panel.Child("Achievements", CardWidth, 1290).At(-6, -15);
+        var area = frame.Panel.Child("Achievements", CardWidth, 1270).At(-6, -18);
         area.Add(new AchievementEhanceScroller
         {
             scroller = area.ScrollingList(spacing: 14, padding: 6, barOffset: 18),
@@ -40,6 +40,8 @@ public static class AchievementsView
 
         var done = card.Picture("ui/cell", 210, 190).At(Anchor.Right, -124, 0);
         done.Picture("ui/check");
+        for (var star = 0; star < 3; star++)
+            done.Picture("ui/star-on", 84, 84).At(-534 + star * 92, -30);
 
         return card.Owner.Add(new AchievementCellItem
         {

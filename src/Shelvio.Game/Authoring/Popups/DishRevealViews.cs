@@ -17,8 +17,8 @@ public static class DishRevealViews
         cover.Rider = dish.Owner;
 
         var title = frame.AddTitle(null, lift: -70);
-        var wayOn = frame.Panel.ColorButton(EButtonColor.Green, 520, 160).At(Anchor.Bottom, 0, 110);
-        wayOn.Caption(verdict, "ui/check", fontSize: 68);
+        var wayOn = frame.Panel.ColorButton(EButtonColor.Green, 460, 160).At(Anchor.Bottom, 0, 110);
+        wayOn.Caption(verdict, "icons/arrow-right", fontSize: 68);
         frame.Close = wayOn;
 
         return frame.Finish(new PopupShowDish
@@ -31,7 +31,7 @@ public static class DishRevealViews
             openAnim = "open",
             loopAnim = "shown",
             tagNew = Stamp(frame.Panel).At(325, 300).Rotated(-14),
-            confetti = frame.Panel.Figure("confetti", 140, 140).At(0, 120),
+            confetti = frame.Panel.Figure("confetti", 210, 210).At(0, 120),
         });
     }
 
