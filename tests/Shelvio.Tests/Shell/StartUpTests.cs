@@ -1,0 +1,62 @@
+namespace Shelvio.Tests.Shell;
+
+public sealed class StartUpTests
+{
+    [Fact]
+    public void The_logo_gives_way_to_the_overlay_and_the_kitchen_is_ready_before_that_has_gone()
+    {
+        using var game = new TestGame();
+        game.Launch();
+        game.Run(0.9f);
+        Assert.NotEmpty(game.Visible<SplashScene>());
+        Assert.Null(GameManager.IfPresent);
+
+        game.WaitUntil(() => GameManager.IfPresent?.GameState == EGameState.Gameplay);
+        Assert.True(LoadingPanel.Instance.IsLoading);
+        Assert.Contains("ChangeScene Gameplay Done", game.Log.Lines);
+        game.Run(1.6f);
+
+        Assert.False(LoadingPanel.Instance.IsLoading);
+        Assert.Equal(60, game.Screen.TargetFrameRate);
+        Assert.Empty(game.Log.Warnings);
+    }
+
+    [Fact]
+    public void The_tick_goes_on_under_a_popup_survives_a_faulty_listener_and_makes_up_no_missed_seconds()
+    {
+        using var game = TestGame.AtLevel(3);
+        var ticks = 0;
+        EventBus.SubscribeForever(Constant.EVENT_TIMER_TICK, () => _ = ++ticks == 1 ? throw new InvalidOperationException() : 0);
+        UIManager.Instance.ShowPopupSetting();
+
+        game.Run(3);
+        Assert.Equal((3, 0f), (ticks, EventBus.DataOf<float>(Constant.EVENT_TIMER_UPDATE)));
+        game.Skip(TimeSpan.FromMinutes(5));
+        game.Run(0.9f);
+
+        Assert.Equal(4, ticks);
+        Assert.Single(game.Log.TakeErrors());
+    }
+
+    [Fact]
+    public void The_road_home_and_back_keeps_the_first_managers_and_drops_a_request_made_on_the_way()
+    {
+        using var game = TestGame.AtLevel(3);
+        var manager = GameManager.Instance;
+        var keptAlive = KeptAlive(game);
+
+        manager.GoSceneHome();
+        manager.PlayGame(EGameplayMode.RandomLevel);
+        game.WaitUntil(() => manager.GameState == EGameState.Home || LoadingPanel.Instance.IsLoading);
+
+        Assert.Equal((EGameState.Home, EGameplayMode.Campaign), (manager.GameState, manager.GameplayMode));
+        Assert.Null(GameplayManager.IfPresent);
+        Assert.Contains("Destroy GameManager", game.Log.Lines);
+
+        manager.PlayGame(EGameplayMode.Campaign);
+        game.WaitForKitchen();
+        Assert.Equal(keptAlive, KeptAlive(game));
+    }
+
+    private static List<SceneObject> KeptAlive(TestGame game) => [.. game.Runtime.Stage.Roots.Where(root => root.KeptAlive)];
+}

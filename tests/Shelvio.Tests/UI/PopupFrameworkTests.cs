@@ -1,0 +1,138 @@
+namespace Shelvio.Tests.UI;
+
+public sealed class PopupFrameworkTests : IDisposable
+{
+    private readonly TestGame game = TestGame.AtLevel(3);
+
+    private static UIManager Popups => UIManager.Instance;
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void The_kitchen_rests_until_the_last_popup_has_closed_and_each_blocks_what_lies_under_it()
+    {
+        Popups.ShowPopupSetting();
+        Popups.ShowPopupSetting();
+        var settings = game.WaitFor<PopupSetting>();
+        game.Tap(game.Find<ButtonLanguageSetting>());
+        game.WaitFor<PopupSelectLanguage>();
+        Assert.Equal(2, Popups.lstOpenningUI.Count);
+        Assert.False(game.CanTap(settings.buttonClose!));
+
+        game.ClosePopup();
+        Assert.Equal((EGamePlayState.Pause, 0f), (GameplayManager.Instance.State, GameTime.Scale));
+        game.ClosePopup();
+        Assert.Equal((EGamePlayState.Running, 1f), (GameplayManager.Instance.State, GameTime.Scale));
+
+        Popups.ShowPopupSetting();
+        Assert.Same(settings, game.WaitFor<PopupSetting>());
+        game.ClosePopup();
+    }
+
+    [Fact]
+    public void A_popup_opened_while_a_new_kitchen_is_prepared_is_alive_stays_listed_and_pauses_it()
+    {
+        Popups.ShowPopupSetting();
+        var old = game.WaitFor<PopupSetting>();
+        GameManager.Instance.PlayGame(EGameplayMode.Campaign);
+        game.WaitUntil(() => !old.Exists());
+
+        Popups.ShowPopupSetting();
+        game.WaitForKitchen();
+
+        Assert.Equal([game.Find<PopupSetting>()], Popups.lstOpenningUI);
+        Assert.Equal(0, GameTime.Scale);
+        game.ClosePopup();
+        Assert.Equal(1, GameTime.Scale);
+    }
+
+    [Fact]
+    public void The_rate_us_prompt_waits_out_other_popups_and_scene_changes_and_stays_away_once_taken()
+    {
+        Popups.ShowPopupPauseGame();
+        Popups.OpenPopupRateUs(fromMainQuest: false);
+        game.Run(2);
+        Assert.Empty(game.Visible<PopupRateUs>());
+
+        game.Tap(game.Find<PopupPauseGame>().btnRetry);
+        game.Tap(game.WaitFor<PopupRateUs>().btnRate);
+        game.Run(0.5f);
+        Assert.True(File.Exists(Assert.Single(game.Device.OpenedLinks).LocalPath));
+
+        game.Crash();
+        Popups.OpenPopupRateUs(fromMainQuest: false);
+        game.Run(2);
+        Assert.Null(game.TopPopup);
+    }
+
+    [Fact]
+    public void A_name_without_a_template_logs_an_error_and_opens_nothing()
+    {
+        Popups.ShowPopupLuckyWheel();
+
+        Assert.Contains("Popup Lucky Wheel", Assert.Single(game.Log.TakeErrors()));
+        Assert.Null(game.TopPopup);
+    }
+
+    [Fact]
+    public void The_back_rule_closes_from_the_top_and_spares_popups_that_need_an_answer()
+    {
+        Popups.ShowPopupSetting();
+        Popups.ShowPopupConfirm(actionOk: null);
+        Popups.ShowPopupShop();
+        Popups.ShowPopupPauseGame();
+
+        Popups.Back();
+        game.Run(0.5f);
+        Popups.CloseAllOldPopup();
+        game.Run(0.5f);
+
+        Assert.Equal(["Popup Confirm Action", "Popup Shop"], Popups.lstOpenningUI.Select(popup => popup.Owner.Name));
+    }
+
+    [Fact]
+    public void A_confirmation_fills_in_its_default_texts_and_a_double_click_answers_once()
+    {
+        var answers = 0;
+        Popups.ShowPopupConfirm(() => answers++, txtTile: "Really?");
+        var popup = game.WaitFor<PopupConfirmAction>();
+        Assert.Equal(("Really?", "Are you sure?", false), (popup.txtTitle.Text, popup.txtDesc.Text, popup.btnNo.IsVisible));
+
+        game.Sounds.Clear();
+        game.Tap(popup.btnOk);
+        game.Tap(popup.btnOk.Owner.Position);
+
+        Assert.Equal(1, answers);
+        Assert.Single(game.Sounds);
+    }
+
+    [Fact]
+    public void A_second_toast_gets_its_full_time_on_a_paused_kitchen()
+    {
+        Popups.ShowPopupSetting();
+        Popups.ShowDialog("first");
+        game.Run(2);
+        Popups.ShowDialog("second");
+        game.Run(0.95f);
+        Assert.Equal(("second", 1f), (UiDialog.Instance.txtDialog.Text, UiDialog.Instance.canvasGroup.Alpha));
+
+        game.Run(2.1f);
+        Assert.False(UiDialog.Instance.IsVisible);
+    }
+
+    [Fact]
+    public void The_safe_area_refits_once_for_a_new_screen_and_a_tall_panel_shrinks_into_it()
+    {
+        var safeArea = Popups.uISafeZone!;
+        var version = safeArea.LayoutVersion;
+        game.Resize(360, 640);
+        game.Run(0.5f);
+        Assert.Equal(version + 1, safeArea.LayoutVersion);
+        Assert.Equal(80, Camera.Main.WorldToScreen(safeArea.Owner.WorldRect.Min).Y, tolerance: 0.1f);
+
+        Popups.ShowPopupHowToPlay();
+        var panel = game.WaitFor<PopupHowToPlay>().animatorUI!.Owner;
+
+        Assert.Equal(safeArea.Owner.WorldRect.Height / 1.2f, panel.WorldRect.Height, tolerance: 0.01f);
+    }
+}
