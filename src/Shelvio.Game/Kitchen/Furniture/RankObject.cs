@@ -25,7 +25,7 @@ public sealed class RankObject : TouchObject
     private Tween? fillTween;
     private Routine? celebration;
 
-    private static int Level => AchievementController.Instance.GetAchievementProgress(EAchievementType.Reach_Level);
+    private static int Level => PlayerInfoController.Instance.CurrentLevel();
 
     private static int Exp => PlayerInfoController.Instance.GetExp();
 
@@ -48,8 +48,9 @@ public sealed class RankObject : TouchObject
 
     private void FetchConfigs()
     {
-        currentRankConfig = PlayerInfoController.Instance.GetRankingConfig();
-        currentLevelUpConfig = PlayerInfoController.Instance.GetLevelUpConfig();
+        var player = PlayerInfoController.Instance;
+        currentRankConfig = player.GetRankingConfig();
+        currentLevelUpConfig = player.IsAtLastLevel ? null : player.GetLevelUpConfig();
     }
 
     private void FollowPlayer()

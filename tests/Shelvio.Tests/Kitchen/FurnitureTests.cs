@@ -1,0 +1,68 @@
+namespace Shelvio.Tests.Kitchen;
+
+public sealed class FurnitureTests
+{
+    [Fact]
+    public void The_hinted_locker_opens_for_good_and_shows_only_what_is_unlocked()
+    {
+        using var game = TestGame.AtLevel(2);
+        var locker = GameplayManager.Instance.lockerHint.Get<OpenCloseObject>();
+        Assert.False(game.Ingredient("Bread").IsVisible);
+
+        game.Tap(locker);
+        game.Tap(locker.GetInteractionCenter());
+
+        Assert.True(locker.IsOpen);
+        Assert.Equal(["Bread"], game.Visible<IngredientObject>().Where(each => each.followedObject is not null).Select(each => each.Ingredient));
+        Assert.True(PlayerInfoController.Instance.GetTutorialCompleted(ETutorial.Open_Locker));
+    }
+
+    [Fact]
+    public void The_book_opens_on_a_release_over_it_once_the_cook_book_is_known()
+    {
+        using var game = TestGame.AtLevel(2);
+        var book = game.Find<CookbookObject>();
+        game.Run(1);
+        game.Tap(book);
+        Assert.Null(game.TopPopup);
+
+        PlayerInfoController.Instance.SetTutorialCompleted(ETutorial.Cook_Book);
+        game.Press(book.GetInteractionCenter());
+        game.Release(Vector2.Zero);
+        Assert.Null(game.TopPopup);
+
+        game.Tap(book);
+        Assert.IsType<PopupCookBook>(game.TopPopup);
+    }
+
+    [Fact]
+    public void The_badge_follows_experience_and_celebrates_a_level_up_that_leaves_the_same_experience()
+    {
+        using var game = TestGame.AtLevel(30);
+        var (badge, player) = (game.Find<RankObject>(), PlayerInfoController.Instance);
+        var needed = player.GetLevelUpConfig()!.expRequired;
+        player.OnUnlockRecipe();
+        game.Run(0.5f);
+        Assert.Equal(1.42f / needed, badge.levelFill.Owner.Size.X, tolerance: 0.001f);
+
+        for (var point = 0; point < needed; point++)
+            player.OnUnlockRecipe();
+        game.Run(0.5f);
+
+        Assert.Equal((1, "31", true), (player.GetExp(), badge.txtLevel.Text, badge.confetti.ActiveSelf));
+        game.Run(3);
+        Assert.False(badge.confetti.ActiveSelf);
+        Assert.Single(game.Sounds, "LevelUpSfx");
+    }
+
+    [Fact]
+    public void The_bar_is_full_at_the_last_level()
+    {
+        using var game = new TestGame();
+        game.Launch();
+        new SavedGame(GameContent.Load().Ranking.lstLevelUpConfig.Count).WriteTo(game.Store);
+        game.WaitForKitchen();
+
+        Assert.Equal(1.42f, game.Find<RankObject>().levelFill.Owner.Size.X, tolerance: 0.001f);
+    }
+}

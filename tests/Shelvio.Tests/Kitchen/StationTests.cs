@@ -1,0 +1,99 @@
+namespace Shelvio.Tests.Kitchen;
+
+public sealed class StationTests
+{
+    [Fact]
+    public void Stations_appear_when_given_and_take_nothing_until_filled_or_opened()
+    {
+        using var game = TestGame.AtLevel(3);
+        Assert.False(game.Sink.IsVisible || game.Window.IsVisible);
+        RecipeController.Instance.UnlockIngredient(DataRecipe.Sink);
+        RecipeController.Instance.UnlockIngredient(DataRecipe.Window);
+        Assert.True(game.Sink.shinkSkeletonAnimation.IsVisible && game.Window.windowClose.ActiveInScene);
+
+        game.Drag("Rice").Into(game.Sink);
+        game.Drag("Egg").Into(game.Window);
+        game.Run(3);
+        Assert.DoesNotContain(["Noodles", "Chicken"], RecipeController.Instance.IsUnlockedIngredient);
+
+        game.Fetch("Noodles");
+        game.Fetch("Chicken");
+        Assert.All(["Noodles", "Chicken"], name => Assert.True(RecipeController.Instance.IsUnlockedIngredient(name)));
+    }
+
+    [Fact]
+    public void A_product_rises_masked_and_untouchable_is_not_made_twice_and_is_used_up_by_the_pot()
+    {
+        using var game = TestGame.From(SavedGame.Late);
+        var noodles = (InteractionIngredientObject)game.Ingredient("Noodles");
+        game.FillSink();
+        game.Drag("Rice").Into(game.Sink);
+
+        game.WaitUntil(() => noodles.IsVisible);
+        Assert.Equal((true, false), (noodles.icon.OnlyInsideMasks, noodles.IsActive));
+        game.WaitUntil(() => noodles.IsActive);
+        Assert.Equal((false, noodles.endAppearPos), (noodles.icon.OnlyInsideMasks, noodles.Owner.Position));
+
+        game.Sounds.Clear();
+        game.Drag("Rice").Into(game.Sink);
+        game.Run(2);
+        Assert.Single(game.Sounds, "DropInWaterySfx");
+
+        game.Drag("Noodles").Into(game.Pot);
+        game.Run(2);
+        Assert.False(noodles.IsVisible);
+    }
+
+    [Fact]
+    public void Each_of_two_quick_splashes_gets_its_product()
+    {
+        using var game = TestGame.From(SavedGame.Late);
+        game.FillSink();
+        var water = game.Sink.Owner.FindBelow<ShinkInteractionZone>().Single().Owner.Position;
+
+        game.Drag("Rice").DropAt(water);
+        game.Drag("Sponge").DropAt(water);
+        game.Run(3);
+
+        Assert.All(["Noodles", "Seaweed"], name => Assert.True(game.Ingredient(name).IsResting));
+    }
+
+    [Fact]
+    public void The_flight_through_the_window_lasts_its_second_whatever_lies_behind_the_wall()
+    {
+        using var game = TestGame.From(SavedGame.Late);
+        var egg = game.Ingredient("Egg");
+        var middle = game.Window.GetInteractionCenter();
+        game.OpenWindow();
+
+        // Thrown in at the edge, so that its fall behind the wall leads past the pot.
+        game.Drag("Egg").Flick(middle + new Vector2(0.6f, 0), middle + new Vector2(1.5f, 0));
+        game.WaitUntil(() => !egg.IsActive);
+        var left = GameTime.Time;
+        game.Tap(game.Window);
+        game.WaitUntil(() => egg.IsResting);
+
+        Assert.Equal(1, GameTime.Time - left, tolerance: 0.04);
+        Assert.Empty(game.Pot.Contents);
+        Assert.True(game.Ingredient("Chicken").IsVisible);
+    }
+
+    [Fact]
+    public void The_tap_is_heard_while_the_sink_is_full_except_under_a_popup()
+    {
+        using var game = TestGame.From(SavedGame.Late);
+        float VolumeAfter(Action deed)
+        {
+            deed();
+            game.Run(1);
+            return game.Sink.pouringAudioSource.Volume;
+        }
+
+        Assert.Equal(1, VolumeAfter(game.FillSink));
+        Assert.Equal(0.5f, VolumeAfter(() => GameSettingController.Instance.UpdateSetting(EGameSetting.Sound, 0.5f)));
+        Assert.Equal(0, VolumeAfter(() => UIManager.Instance.ShowPopupSetting()));
+        Assert.Equal(0.5f, VolumeAfter(game.ClosePopup));
+        Assert.Equal(0, VolumeAfter(() => game.Tap(game.Sink)));
+        Assert.False(game.Sink.IsFilled);
+    }
+}

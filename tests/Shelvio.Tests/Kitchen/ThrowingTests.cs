@@ -1,0 +1,142 @@
+using Shelvio.Engine.Physics;
+using Vantu;
+
+namespace Shelvio.Tests.Kitchen;
+
+public sealed class ThrowingTests
+{
+    private const string Thrown = "Tomato";
+
+    private static readonly Vector2[] Approaches = [new(1.5f, 0), new(-1.5f, 0), new(0, 1.5f), new(1, 1), new(-1, -1)];
+
+    [Theory]
+    [InlineData("Pot", 6.5f)]
+    [InlineData("Sink", 7)]
+    [InlineData("Window", 1)]
+    public void Letting_go_anywhere_over_a_station_lands_in_that_station_alone(string station, float height)
+    {
+        using var game = WithEveryStationReady();
+        var area = game.Find<TouchObject>(each => each.Owner.Name == station).GetInteractionRect();
+
+        foreach (var point in Grid(new Rect(area.X + 0.2f, area.Center.Y, area.Width - 0.4f, height)))
+            Assert.Equal((point, station), (point, Landing(game, hand => hand.DropAt(point))));
+    }
+
+    [Theory]
+    [InlineData("Pot")]
+    [InlineData("Sink")]
+    [InlineData("Window")]
+    public void A_hasty_release_near_the_middle_lands_whichever_way_the_hand_came(string station)
+    {
+        using var game = WithEveryStationReady();
+        var middle = game.Find<TouchObject>(each => each.Owner.Name == station).GetInteractionCenter();
+
+        foreach (var point in Grid(new Rect(middle.X - 0.35f, middle.Y + 0.3f, 0.7f, 2), steps: 2))
+        {
+            foreach (var approach in Approaches)
+                Assert.Equal((point, approach, station), (point, approach, Landing(game, hand => hand.Flick(point - approach, point))));
+        }
+    }
+
+    [Theory]
+    [InlineData(360, 640)]
+    [InlineData(360, 2160)]
+    [InlineData(3840, 2160)]
+    public void A_miss_is_back_within_three_seconds_even_from_outside_the_window(int width, int height)
+    {
+        using var game = TestGame.AtLevel(3);
+        game.Resize(width, height);
+        var tomato = game.Ingredient(Thrown);
+        var home = tomato.Owner.Position;
+        var view = Camera.Main.View;
+
+        foreach (var point in Grid(Rect.Around(view.Center, view.Size * 1.6f), steps: 9))
+        {
+            game.Drag(Thrown).Flick(point - Vector2.UnitY, point);
+            game.WaitUntil(() => tomato.IsResting, seconds: 3, what: $"a miss at {point} to come back");
+            Assert.Equal((home, 0), (tomato.Owner.Position, tomato.Owner.LocalRotation));
+            if (game.Pot.Contents.Count > 0)
+                CookAndMoveOn(game);
+        }
+    }
+
+    [Fact]
+    public void A_flick_leaves_at_the_speed_limit_and_tumbles_while_a_steady_release_just_drops()
+    {
+        using var game = TestGame.AtLevel(3);
+        var tomato = game.Ingredient(Thrown);
+        var body = tomato.Owner.Get<RigidBody>();
+
+        Assert.Equal(5, SpeedOnRelease(new Vector2(3, 0)), tolerance: 0.001);
+        game.Run(0.2f);
+        Assert.True(tomato.Owner.LocalRotation < -45);
+        Assert.Equal(0, SpeedOnRelease(Vector2.Zero), tolerance: 0.001);
+
+        float SpeedOnRelease(Vector2 lastMove)
+        {
+            var from = new Vector2(-4, 3);
+            game.Drag(Thrown).Carry(from);
+            game.MoveTo(from + lastMove);
+            TouchController.Instance.EndTouch();
+            return body.Velocity.Length();
+        }
+    }
+
+    [Fact]
+    public void Carrying_an_ingredient_across_the_stations_triggers_none_of_them()
+    {
+        using var game = WithEveryStationReady();
+
+        var hand = game.Drag(Thrown);
+        foreach (var station in new TouchObject[] { game.Pot, game.Sink, game.Window })
+            hand.Carry(station.GetInteractionCenter());
+
+        Assert.True(game.Ingredient(Thrown).Interacting());
+        Assert.Empty(game.Pot.Contents);
+    }
+
+    private static TestGame WithEveryStationReady()
+    {
+        var game = TestGame.From(SavedGame.Late);
+        game.FillSink();
+        game.OpenWindow();
+        return game;
+    }
+
+    private static IEnumerable<Vector2> Grid(Rect area, int steps = 4) =>
+        from x in Enumerable.Range(0, steps + 1)
+        from y in Enumerable.Range(0, steps + 1)
+        select area.Min + area.Size * new Vector2(x, y) / steps;
+
+    /// <summary>The names of the stations that took the ingredient.</summary>
+    private static string Landing(TestGame game, Action<Hand> letGo)
+    {
+        var hand = game.Drag(Thrown);
+        var thrown = game.Ingredient(Thrown);
+        game.Sounds.Clear();
+        letGo(hand);
+
+        var outside = false;
+        game.WaitUntil(() =>
+        {
+            outside |= thrown.icon.OnlyInsideMasks;
+            return thrown.IsResting;
+        });
+        var inPot = game.Pot.Contents.Count > 0;
+        var landing = (outside ? "Window" : "") + (inPot ? "Pot" : "") + (game.Sounds.Contains("DropInWaterySfx") ? "Sink" : "");
+        if (inPot)
+            CookAndMoveOn(game);
+        return landing;
+    }
+
+    private static void CookAndMoveOn(TestGame game)
+    {
+        game.Tap(game.Pot);
+        game.WaitFor<PopupShowDish>();
+        while (game.TopPopup is not null)
+        {
+            game.ClosePopup();
+            game.Run(2);
+        }
+    }
+}
