@@ -40,17 +40,15 @@ public sealed class FurnitureTests
     {
         using var game = TestGame.AtLevel(30);
         var (badge, player) = (game.Find<RankObject>(), PlayerInfoController.Instance);
-        var needed = player.GetLevelUpConfig()!.expRequired;
-        player.OnUnlockRecipe();
-        game.Run(0.5f);
-        Assert.Equal(1.42f / needed, badge.levelFill.Owner.Size.X, tolerance: 0.001f);
 
-        for (var point = 0; point < needed; point++)
+        for (var point = player.GetLevelUpConfig()!.expRequired; point > 0; point--)
             player.OnUnlockRecipe();
         game.Run(0.5f);
+        Assert.Equal((0, "31", true), (badge.levelFill.Owner.Size.X, badge.txtLevel.Text, badge.confetti.ActiveSelf));
 
-        Assert.Equal((1, "31", true), (player.GetExp(), badge.txtLevel.Text, badge.confetti.ActiveSelf));
+        player.OnUnlockRecipe();
         game.Run(3);
+        Assert.Equal(1.42f / player.GetLevelUpConfig()!.expRequired, badge.levelFill.Owner.Size.X, tolerance: 0.001f);
         Assert.False(badge.confetti.ActiveSelf);
         Assert.Single(game.Sounds, "LevelUpSfx");
     }
