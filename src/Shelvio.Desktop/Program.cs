@@ -2,6 +2,7 @@ using Shelvio.Desktop.Devices;
 using Shelvio.Desktop.Files;
 using Shelvio.Desktop.Windowing;
 using Shelvio.Engine.Platform;
+using Shelvio.Game.Data;
 
 namespace Shelvio.Desktop;
 
@@ -21,12 +22,14 @@ internal static class Program
                 return Play(options);
             return 0;
         }
-        catch (StartupException error)
+        catch (Exception error) when (StopsTheStart(error))
         {
             Console.Error.WriteLine($"shelvio: {error.Message}");
             return 1;
         }
     }
+
+    private static bool StopsTheStart(Exception error) => error is StartupException or ContentException;
 
     private static int Play(Options options)
     {
@@ -40,7 +43,7 @@ internal static class Program
             game.Play(signals.Token);
             return 0;
         }
-        catch (Exception error) when (error is not StartupException)
+        catch (Exception error) when (!StopsTheStart(error))
         {
             log.Write(LogLevel.Error, $"The game stopped unexpectedly: {error}");
             return 1;

@@ -13,10 +13,13 @@ internal static class JsonPaths
     {
         var title = Walk(root, "$")
             .Where(place => place.Value.ValueKind == JsonValueKind.Object && path.StartsWith(place.Path, StringComparison.Ordinal))
-            .SelectMany(place => place.Value.EnumerateObject().Take(1))
-            .LastOrDefault(field => field.Value.ValueKind == JsonValueKind.String).Value;
-        return title.ValueKind == JsonValueKind.String ? $"{path} (\"{title}\")" : path;
+            .SelectMany(place => TextsOf(place.Value).Take(1))
+            .LastOrDefault();
+        return title is null ? path : $"{path} (\"{title}\")";
     }
+
+    private static IEnumerable<string?> TextsOf(JsonElement entry) =>
+        from field in entry.EnumerateObject() where field.Value.ValueKind == JsonValueKind.String select field.Value.GetString();
 
     private static IEnumerable<(string Path, JsonElement Value)> Walk(JsonElement value, string path)
     {

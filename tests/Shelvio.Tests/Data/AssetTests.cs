@@ -1,0 +1,98 @@
+using Shelvio.Engine.Audio;
+using Shelvio.Engine.Text;
+using SkiaSharp;
+using static Shelvio.Tests.Progress.Shortcuts;
+
+namespace Shelvio.Tests.Data;
+
+/// <summary>Everything the content can ask for by address, path or name is there.</summary>
+public sealed class AssetTests : IDisposable
+{
+    private readonly TestGame game = TestGame.AtLevel(3);
+
+    private static DataCustomer Story => DataSystem.Instance.dataCustomer;
+
+    private static IEnumerable<string> DishNames => Enum.GetValues<EDishType>().SelectMany(Rules.GetAllRecipeName);
+
+    private static IEnumerable<string> LineKeys =>
+        Story.dicCustomerQuestConversation.Values.SelectMany(lines => lines).Select(line => line.conversationId);
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void Every_picture_is_there_and_draws_something()
+    {
+        string[] gifts = [.. Rules.dictIngredientConfigs.Keys, "Sink", "Window"];
+        string[] inline = [.. gifts, .. Rules.dicTagIcon.Keys, "Shink", "???", "CheckBox", "CheckBoxOn", "Coin", "CountDown", "Ads"];
+
+        Assert.All(DishNames, dish => AssertDraws(Answer<Sprite>(callback => Rules.GetDishIcon(dish, callback))));
+        Assert.All(gifts, gift => AssertDraws(Rules.GetIngredientIcon(gift)));
+        Assert.All(gifts, gift => AssertDraws(Rules.GetIngredientIconSimple(gift)));
+        Assert.All(inline, name => AssertDraws(InlineSprites.Resolver(name)));
+        Assert.All(DataSystem.Instance.dataRanking.lstRankingConfig, rank => AssertDraws(rank.icon));
+        Assert.All(Enum.GetValues<ECustomer>(), who =>
+        {
+            Assert.All([Story.GetCustomerIcon(who, true), Story.GetCustomerIcon(who, false), Story.GetNameTagSprite(who)], AssertDraws);
+            Assert.All(Enum.GetValues<ECustomerEmotion>(), emotion => AssertDraws(Story.GetSpriteEmotion(who, emotion)));
+        });
+        Assert.All(Enum.GetValues<ECommonResource>().Select(type => new CommonResource(type, 1)), reward =>
+            Assert.All([reward.GetIcon(), reward.GetBG(), reward.GetBorder()], AssertDraws));
+    }
+
+    [Fact]
+    public void Every_name_description_line_and_title_has_its_text()
+    {
+        var names = DishNames.Concat(Rules.dictIngredientConfigs.Keys).ToList();
+        var titles = AchievementController.Instance.LstAllQuest.Select(tier => tier.config.questTitle);
+        string[] keys = [.. names, .. names.Select(name => name + " desc"), .. LineKeys, .. titles];
+
+        Assert.All(keys, key => Assert.NotNull(Localisation.Translate(key, "English")));
+    }
+
+    [Fact]
+    public void Every_effect_line_and_cheer_has_its_sound()
+    {
+        Assert.All(Enum.GetValues<ESfx>(), sfx => Assert.True(DataSystem.Instance.dataSoundEffect.dicSfx[sfx]!.Length > 0));
+        Assert.All(LineKeys, key => Assert.True(Answer<AudioClip>(callback => Story.GetAudioClipConversation(key, callback))!.Length > 1));
+
+        var cheers = Enumerable.Range(0, 150).Select(_ => Answer<AudioClip>(callback => Story.GetCheeringVoice(ECustomer.Bob, callback)));
+        Assert.Equal(20, cheers.Select(cheer => cheer!.Name).Distinct().Count());
+    }
+
+    [Theory]
+    [InlineData("es-MX", "es")]
+    [InlineData("TR", "tr")]
+    [InlineData("vi_VN", "vi")]
+    [InlineData("fr", "en")]
+    [InlineData("", "en")]
+    public void Languages_without_voices_are_sung_in_English(string code, string voice) => Assert.Equal(voice, Languages.VoiceCodeOf(code));
+
+    [Fact]
+    public void Only_a_plain_load_of_an_unknown_address_warns()
+    {
+        var assets = AddressableManager.Instance;
+        var warnings = game.Log.Warnings.Count();
+
+        Assert.Null(Answer<Sprite>(callback => assets.TryLoadAsset("Dish/Dodo Pie.png", callback)));
+        Assert.Null(Answer<AudioClip>(callback => assets.LoadAsset("Dish/Toast.png", callback)));
+        Assert.Null(Answer<Sprite>(callback => assets.LoadAsset("Dish/Dodo Pie.png", callback)));
+
+        Assert.Equal(["Asset Dish/Dodo Pie.png not found in DataAddressableAsset."], game.Log.Warnings.Skip(warnings));
+    }
+
+    /// <summary>What a request hands to its callback, which it must call once, before it returns.</summary>
+    private static T? Answer<T>(Action<Action<T?>> request)
+    {
+        List<T?> answers = [];
+        request(answers.Add);
+        return Assert.Single(answers);
+    }
+
+    private static void AssertDraws(Sprite? sprite)
+    {
+        Assert.NotNull(sprite);
+        using var image = sprite.Rasterise(32, 32);
+        using var bitmap = SKBitmap.FromImage(image);
+        Assert.True(bitmap.Pixels.Count(pixel => pixel.Alpha > 64) > 32, $"{sprite.Name} is blank.");
+    }
+}

@@ -1,0 +1,52 @@
+using System.Globalization;
+
+namespace Shelvio.Tests.Data;
+
+public sealed class CookingRuleTests : IDisposable
+{
+    private readonly TestGame game = new();
+
+    public CookingRuleTests() => game.Launch();
+
+    private static DataRecipe Rules => GameContent.Load().Recipes;
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [InlineData("", null)]
+    [InlineData("Milk+Egg", "Omelette")]
+    [InlineData("Egg+Milk+Bread", "French Toast")]
+    [InlineData("Bread+Bread+Bread", "Burnt Toast Tower")]
+    [InlineData("Tomato+Tomato+Potato", "Garden Mush")]
+    [InlineData("Corn+Corn", "Scarecrow Supper")] // The second copy takes its next tag.
+    [InlineData("Banana+Lemon", "Traffic Jam")] // The plainer ingredient chooses first, whatever its name.
+    public void A_pot_cooks_its_exact_recipe_or_the_mess_of_its_tags(string pot, string? dish) =>
+        Assert.Equal(dish, Rules.GetRecipe([.. pot.Split('+', StringSplitOptions.RemoveEmptyEntries)]));
+
+    [Fact]
+    public void The_language_of_the_device_does_not_change_the_dish()
+    {
+        // Czech sorts "Ch" after "H".
+        var before = CultureInfo.CurrentCulture;
+        CultureInfo.CurrentCulture = CultureInfo.GetCultureInfo("cs-CZ");
+        try
+        {
+            List<string> pot = ["Egg", "Cheese"];
+            Assert.NotNull(Rules.GetRecipe(pot));
+            Assert.Equal(["Cheese", "Egg"], pot);
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = before;
+        }
+    }
+
+    [Theory]
+    [InlineData("Egg", EIngredientInteraction.Window, "Chicken")]
+    [InlineData("Flour", EIngredientInteraction.Shink, "Dough")]
+    [InlineData("Egg", EIngredientInteraction.Shink, "")]
+    [InlineData("egg", EIngredientInteraction.Window, "")]
+    [InlineData("", EIngredientInteraction.Window, "")]
+    public void A_station_makes_only_the_product_that_names_its_input(string input, EIngredientInteraction station, string product) =>
+        Assert.Equal(product, Rules.GetIngredientInteraction(input, station));
+}

@@ -1,0 +1,124 @@
+using Shelvio.Tests.Progress;
+using static Shelvio.Tests.Progress.Shortcuts;
+
+namespace Shelvio.Tests.Foundation;
+
+public class SavingTests
+{
+    [Theory]
+    [InlineData("achievement", """{"dicAchievementProgress":{"Reach_Level":1,"Login":1},"dicAchievementRewarded":{}}""")]
+    [InlineData("player_resource", """{"dicCommonResource":{}}""")]
+    [InlineData("game_setting", """{"languageCode":"English","dicGameSetting":{}}""")]
+    [InlineData("shop_data", """{"nextFreeCoin":0}""")]
+    [InlineData("timer_system", """{"nextDay":1772668800,"nextWeek":1773014400,"nextMonth":1775001600}""")]
+    [InlineData("recipe_data", """{"lstUnlockedIngredient":[],"lstUnlockedRecipe":[],"dicItemHinted":{}}""")]
+    [InlineData("player_info", """{"currentExp":0,"hasClickedRateUs":false,"nextMainQuestRateUsTime":0,"rateUsDishDay":0"""
+        + ""","rateUsDishCount":0,"lstTutCompleted":[]}""")]
+    [InlineData("customer_data", """{"lstUnlockedCustomer":["Chloe"],"dicCustomerBondLevel":{}"""
+        + ""","dicCustomerRecurringOrderCompleted":{},"dicCustomerRecurringOrder":{}"""
+        + ""","dicCustomerRecurringOrderReset":{},"lstCompletedConversation":[]}""")]
+    public void The_stored_format_stays_as_it_is(string key, string text)
+    {
+        using var game = TestGame.Fresh();
+        game.Run(1.5f);
+
+        Assert.Equal(text, game.OnDisk(key));
+    }
+
+    [Theory]
+    [InlineData("frame")]
+    [InlineData("minimise")]
+    [InlineData("quit")]
+    [InlineData("another record written at once")]
+    public void A_claim_and_its_coins_reach_the_disk_in_one_write(string cause)
+    {
+        using var game = TestGame.AtLevel(3);
+        GameSettingController.Instance.UpdateSetting(EGameSetting.Notify, 0); // The reminder has writes of its own.
+        game.Run(2);
+        var writes = game.Store.FlushCount;
+        var tier = AchievementController.Instance.LstAllQuest[0];
+
+        AchievementController.Instance.ClaimQuestReward(tier);
+        Assert.Equal(writes, game.Store.FlushCount);
+        Action save = cause switch
+        {
+            "frame" => () => game.Step(),
+            "minimise" => () => game.Runtime.SetSuspended(true),
+            "quit" => game.Runtime.Quit,
+            _ => Player.OnMainQuestRateUsShown,
+        };
+        save();
+
+        Assert.Equal(writes + 1, game.Store.FlushCount);
+        Assert.Contains($"\"Coin\":{tier.config.questReward}", game.OnDisk("player_resource"));
+        Assert.Contains($"\"dicAchievementRewarded\":{{\"{tier.config.questType}\":0}}", game.OnDisk("achievement"));
+    }
+
+    [Fact]
+    public void A_change_made_by_a_listener_is_written_with_its_cause_and_an_unchanged_record_is_not_written()
+    {
+        using var game = TestGame.AtLevel(3);
+        game.Run(2);
+        EventBus.SubscribeForever(
+            Constant.EVENT_ON_PLAYER_INFO_CHANGE, () => PackageResource.OfCoins(7).ReceiveResource(EResourceFrom.Hack));
+        var writes = game.Store.FlushCount;
+
+        Player.SetTutorialCompleted(ETutorial.Hint);
+        game.Step();
+        Customers.SelectCustomer(ECustomer.Sam);
+        game.Step();
+
+        Assert.Equal(writes + 1, game.Store.FlushCount);
+        Assert.Contains("\"Coin\":7", game.OnDisk("player_resource"));
+    }
+
+    [Theory]
+    [InlineData("shop_data", "{\"nextFree")]
+    [InlineData("shop_data", "null")]
+    [InlineData("shop_data", """{"nextFreeCoin":"soon"}""")]
+    [InlineData("shop_data", """{"nextFreeCoin":999999999999999}""")]
+    [InlineData("timer_system", """{"nextWeek":-999999999999999}""")]
+    [InlineData("customer_data", """{"dicCustomerRecurringOrderReset":{"Bob":999999999999999}}""")]
+    [InlineData("player_info", """{"nextMainQuestRateUsTime":9000000000000000000}""")]
+    [InlineData("recipe_data", """{"lstUnlockedRecipe":[7]}""")]
+    [InlineData("game_setting", """{"dicGameSetting":{"Music":1e999}}""")]
+    public void A_damaged_record_is_kept_aside_and_it_alone_starts_fresh(string key, string text)
+    {
+        using var game = StartWith(level: 3, (key, text));
+
+        Assert.Equal([(key, text)], game.Store.Damaged);
+        Assert.NotEqual(text, game.OnDisk(key));
+        Assert.Equal(3, Player.CurrentLevel());
+    }
+
+    [Theory]
+    [InlineData("""{"dicCommonResource":{"Coin":40}}""", 40, 1)]
+    [InlineData("damaged too", 0, 2)]
+    public void A_damaged_record_comes_from_the_backup_if_that_is_sound(string backup, int coins, int keptAside)
+    {
+        using var game = new TestGame();
+        foreach (var text in new[] { backup, "[]" })
+        {
+            game.Store.SetString("player_resource", text);
+            game.Store.Flush();
+        }
+
+        game.Crash();
+
+        Assert.Equal((coins, keptAside), (Coins, game.Store.Damaged.Count));
+    }
+
+    [Fact]
+    public void Nulls_read_as_empty_and_missing_or_unknown_fields_do_no_harm()
+    {
+        using var game = StartWith(
+            level: 30,
+            ("recipe_data", """{"lstUnlockedIngredient":null,"dicItemHinted":null,"pets":3}"""),
+            ("customer_data", """{"dicCustomerRecurringOrder":{"Bob":null},"dicCustomerRecurringOrderReset":null}"""),
+            ("game_setting", """{"languageCode":null,"dicGameSetting":null}"""));
+
+        Assert.Empty(game.Store.Damaged);
+        Assert.True(Recipes.IsUnlockedIngredient("Egg"));
+        Assert.Equal((0, ""), (Recipes.GetItemHinted("Toast"), Customers.GetCustomerRecurringOrder(ECustomer.Bob)));
+    }
+}
