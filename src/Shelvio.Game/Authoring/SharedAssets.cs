@@ -50,5 +50,6 @@ internal sealed class SharedAssets
         where TKey : struct, Enum => Table((TKey key) => Assets.Sprite(prefix + key.ToString().ToLowerInvariant()));
 
     private static Func<SceneObject, ParticleEmitter> Particles(string picture, Color color, float spread) => parent =>
-        new SceneObject("Particles", parent).Add(new ParticleEmitter { Sprite = Assets.Sprite(picture), Color = color, Spread = spread });
+        new SceneObject("Particles", parent)
+            .Add(new ParticleEmitter { Sprite = Assets.Sprite(picture), Color = color, Spread = spread });
 }

@@ -30,7 +30,7 @@ public static class Languages
         _ => throw new ArgumentOutOfRangeException(nameof(language), language, null),
     };
 
-    /// <summary>The language in which the customers sing for a code such as "es-MX": its own if it has voices, else "en".</summary>
+    /// <summary>What the customers sing in for a code such as "es-MX": that language if it has voices, else "en".</summary>
     public static string VoiceCodeOf(string code)
     {
         var language = code.Split('-', '_')[0].ToLowerInvariant();

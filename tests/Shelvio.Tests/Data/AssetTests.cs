@@ -23,16 +23,17 @@ public sealed class AssetTests : IDisposable
     public void Every_picture_is_there_and_draws_something()
     {
         string[] gifts = [.. Rules.dictIngredientConfigs.Keys, "Sink", "Window"];
-        string[] inline = [.. gifts, .. Rules.dicTagIcon.Keys, "Shink", "???", "CheckBox", "CheckBoxOn", "Coin", "CountDown", "Ads"];
+        string[] symbols = ["Shink", "???", "CheckBox", "CheckBoxOn", "Coin", "CountDown", "Ads"];
 
         Assert.All(DishNames, dish => AssertDraws(Answer<Sprite>(callback => Rules.GetDishIcon(dish, callback))));
         Assert.All(gifts, gift => AssertDraws(Rules.GetIngredientIcon(gift)));
         Assert.All(gifts, gift => AssertDraws(Rules.GetIngredientIconSimple(gift)));
-        Assert.All(inline, name => AssertDraws(InlineSprites.Resolver(name)));
+        Assert.All([.. gifts, .. Rules.dicTagIcon.Keys, .. symbols], name => AssertDraws(InlineSprites.Resolver(name)));
         Assert.All(DataSystem.Instance.dataRanking.lstRankingConfig, rank => AssertDraws(rank.icon));
         Assert.All(Enum.GetValues<ECustomer>(), who =>
         {
-            Assert.All([Story.GetCustomerIcon(who, true), Story.GetCustomerIcon(who, false), Story.GetNameTagSprite(who)], AssertDraws);
+            AssertDraws(Story.GetNameTagSprite(who));
+            Assert.All([true, false], met => AssertDraws(Story.GetCustomerIcon(who, met)));
             Assert.All(Enum.GetValues<ECustomerEmotion>(), emotion => AssertDraws(Story.GetSpriteEmotion(who, emotion)));
         });
         Assert.All(Enum.GetValues<ECommonResource>().Select(type => new CommonResource(type, 1)), reward =>
@@ -53,9 +54,11 @@ public sealed class AssetTests : IDisposable
     public void Every_effect_line_and_cheer_has_its_sound()
     {
         Assert.All(Enum.GetValues<ESfx>(), sfx => Assert.True(DataSystem.Instance.dataSoundEffect.dicSfx[sfx]!.Length > 0));
-        Assert.All(LineKeys, key => Assert.True(Answer<AudioClip>(callback => Story.GetAudioClipConversation(key, callback))!.Length > 1));
+        Assert.All(LineKeys, key =>
+            Assert.True(Answer<AudioClip>(hear => Story.GetAudioClipConversation(key, hear))!.Length > 1));
 
-        var cheers = Enumerable.Range(0, 150).Select(_ => Answer<AudioClip>(callback => Story.GetCheeringVoice(ECustomer.Bob, callback)));
+        var cheers = Enumerable.Range(0, 150)
+            .Select(_ => Answer<AudioClip>(callback => Story.GetCheeringVoice(ECustomer.Bob, callback)));
         Assert.Equal(20, cheers.Select(cheer => cheer!.Name).Distinct().Count());
     }
 
@@ -65,7 +68,8 @@ public sealed class AssetTests : IDisposable
     [InlineData("vi_VN", "vi")]
     [InlineData("fr", "en")]
     [InlineData("", "en")]
-    public void Languages_without_voices_are_sung_in_English(string code, string voice) => Assert.Equal(voice, Languages.VoiceCodeOf(code));
+    public void Languages_without_voices_are_sung_in_English(string code, string voice) =>
+        Assert.Equal(voice, Languages.VoiceCodeOf(code));
 
     [Fact]
     public void Only_a_plain_load_of_an_unknown_address_warns()

@@ -37,7 +37,8 @@ public class ContentFaultTests
 
     private static void CopyContent(string root, TemporaryFolder folder)
     {
-        foreach (var file in Directory.EnumerateFiles(root, "*", SearchOption.AllDirectories).Where(file => !file.EndsWith(".ogg")))
+        var files = Directory.EnumerateFiles(root, "*", SearchOption.AllDirectories);
+        foreach (var file in files.Where(file => !file.EndsWith(".ogg")))
         {
             var copy = folder[Path.GetRelativePath(root, file)];
             Directory.CreateDirectory(Path.GetDirectoryName(copy)!);

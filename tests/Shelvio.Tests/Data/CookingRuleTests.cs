@@ -47,6 +47,6 @@ public sealed class CookingRuleTests : IDisposable
     [InlineData("Egg", EIngredientInteraction.Shink, "")]
     [InlineData("egg", EIngredientInteraction.Window, "")]
     [InlineData("", EIngredientInteraction.Window, "")]
-    public void A_station_makes_only_the_product_that_names_its_input(string input, EIngredientInteraction station, string product) =>
+    public void A_station_makes_only_what_names_its_input(string input, EIngredientInteraction station, string product) =>
         Assert.Equal(product, Rules.GetIngredientInteraction(input, station));
 }

@@ -51,7 +51,10 @@ public sealed class QuestLineTests : IDisposable
 
         // These four grow for as long as one plays.
         EAchievementType[] endless =
-            [EAchievementType.Login, EAchievementType.Cooking, EAchievementType.Complete_Recurring_Order, EAchievementType.Watch_Ads];
+        [
+            EAchievementType.Login, EAchievementType.Cooking,
+            EAchievementType.Complete_Recurring_Order, EAchievementType.Watch_Ads,
+        ];
         Assert.All(
             AchievementController.Instance.LstAllQuest.Where(tier => !endless.Contains(tier.config.questType)),
             tier => Assert.True(tier.progress >= tier.config.questRequirement, $"{tier.config.questTitle} is out of reach."));
@@ -66,7 +69,8 @@ public sealed class QuestLineTests : IDisposable
 
         var kitchen = GameContent.Load().Kitchen;
         Assert.Null(kitchen.Ingredients.Single(place => place.Name == "Egg").Locker);
-        Assert.Contains(kitchen.Ingredients, place => place.Locker == kitchen.LockerHint && Recipes.IsUnlockedIngredient(place.Name));
+        Assert.Contains(
+            kitchen.Ingredients, place => place.Locker == kitchen.LockerHint && Recipes.IsUnlockedIngredient(place.Name));
 
         Assert.InRange(Gifts.IndexOf("Sink"), 0, Gifts.IndexOf("Window"));
         Assert.InRange(Gifts.IndexOf("Window"), 0, Gifts.Count / 3);
@@ -104,9 +108,11 @@ public sealed class QuestLineTests : IDisposable
 
     private static bool IsIngredient(string name) => Rules.dictIngredientConfigs.ContainsKey(name);
 
-    private static bool IsProduct(string name) => Rules.dictIngredientConfigs.GetValueOrDefault(name)?.GetInteractionSourceName() is [_, ..];
+    private static bool IsProduct(string name) =>
+        Rules.dictIngredientConfigs.GetValueOrDefault(name)?.GetInteractionSourceName() is [_, ..];
 
-    private static bool RepeatsAProduct(List<string> pot) => pot.Where(IsProduct).CountBy(name => name).Any(copies => copies.Value > 1);
+    private static bool RepeatsAProduct(List<string> pot) =>
+        pot.Where(IsProduct).CountBy(name => name).Any(copies => copies.Value > 1);
 
     private static void UseStation(string name, EIngredientInteraction station)
     {

@@ -26,14 +26,13 @@ public class SavingTests
     }
 
     [Theory]
-    [InlineData("frame")]
-    [InlineData("minimise")]
-    [InlineData("quit")]
-    [InlineData("another record written at once")]
-    public void A_claim_and_its_coins_reach_the_disk_in_one_write(string cause)
+    [InlineData("frame", 0)]
+    [InlineData("minimise", 1)] // The reminder notes the time as well.
+    [InlineData("quit", 0)]
+    [InlineData("another record written at once", 0)]
+    public void A_claim_and_its_coins_reach_the_disk_in_one_write(string cause, int otherWrites)
     {
         using var game = TestGame.AtLevel(3);
-        GameSettingController.Instance.UpdateSetting(EGameSetting.Notify, 0); // The reminder has writes of its own.
         game.Run(2);
         var writes = game.Store.FlushCount;
         var tier = AchievementController.Instance.LstAllQuest[0];
@@ -49,7 +48,7 @@ public class SavingTests
         };
         save();
 
-        Assert.Equal(writes + 1, game.Store.FlushCount);
+        Assert.Equal(writes + 1 + otherWrites, game.Store.FlushCount);
         Assert.Contains($"\"Coin\":{tier.config.questReward}", game.OnDisk("player_resource"));
         Assert.Contains($"\"dicAchievementRewarded\":{{\"{tier.config.questType}\":0}}", game.OnDisk("achievement"));
     }

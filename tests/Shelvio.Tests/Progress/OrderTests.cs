@@ -107,7 +107,8 @@ public class OrderTests
         using var game = StartWith(
             level: 30,
             ("recipe_data", """{"lstUnlockedIngredient":["Dodo"],"lstUnlockedRecipe":["Dodo Pie"]}"""),
-            ("customer_data", """{"dicCustomerBondLevel":{"Chloe":1,"Zed":2},"dicCustomerRecurringOrder":{"Chloe":"Dodo Pie"}}"""));
+            ("customer_data", """{"dicCustomerBondLevel":{"Chloe":1,"Zed":2},"""
+                + """ "dicCustomerRecurringOrder":{"Chloe":"Dodo Pie"}}"""));
 
         game.WaitUntil(() => Rules.HasDish(ChloesOrder));
         Cook("Toast");

@@ -10,8 +10,8 @@ public class RewardTests
     public void Tiers_are_claimed_in_order_and_a_restart_never_pays_one_twice()
     {
         using var game = TestGame.AtLevel(3);
-        AchievementQuest Tier(int id) =>
-            Achievements.LstAllQuest.Single(quest => quest.config.questType == EAchievementType.Cooking && quest.config.questId == id);
+        AchievementQuest Tier(int id) => Achievements.LstAllQuest
+            .Single(quest => (quest.config.questType, quest.config.questId) == (EAchievementType.Cooking, id));
         Achievements.UpdateAchievementProgress(EAchievementType.Cooking, Tier(1).config.questRequirement, replace: true);
 
         Achievements.ClaimQuestReward(Tier(1));
@@ -58,7 +58,10 @@ public class RewardTests
         PackageResource.OfCoins(5).ReceiveResource(EResourceFrom.GameDrop);
 
         Assert.Equal(
-            ["earn_virtual_currency Coin 50 GameDrop GameDrop 300 350 3 0", "spend_virtual_currency Coin 20 GameDrop GameDrop 350 330 3 0"],
+            [
+                "earn_virtual_currency Coin 50 GameDrop GameDrop 300 350 3 0",
+                "spend_virtual_currency Coin 20 GameDrop GameDrop 350 330 3 0",
+            ],
             game.Services.Analytics.Events.Where(sent => sent.Name.EndsWith("_currency"))
                 .Select(sent => $"{sent.Name} {string.Join(' ', sent.Parameters.Values)}"));
     }
@@ -66,7 +69,8 @@ public class RewardTests
     [Fact]
     public void A_bundle_merges_like_with_like_and_splits_into_cost_and_reward()
     {
-        string[] texts = ["CommonResource|Coin|100", "CommonResource|Gem|-3", "CommonResource|Coin|50", "CommonResource|coin|1", "Coin"];
+        string[] texts =
+            ["CommonResource|Coin|100", "CommonResource|Gem|-3", "CommonResource|Coin|50", "CommonResource|coin|1", "Coin"];
         var bundle = new PackageResource();
 
         bundle.AddResource([.. texts.Select(GameResource.GetResource).OfType<GameResource>()]);

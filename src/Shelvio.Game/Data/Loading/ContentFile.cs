@@ -60,7 +60,8 @@ public sealed class ContentFile(string name)
             throw Fault(entry, $"there is no {kind} \"{unknown}\"");
     }
 
-    private static string WithoutPosition(JsonException exception) => exception.Message.Split([" Path: ", " LineNumber: "], default)[0];
+    private static string WithoutPosition(JsonException exception) =>
+        exception.Message.Split([" Path: ", " LineNumber: "], default)[0];
 
     private JsonDocument Parse()
     {

@@ -11,8 +11,8 @@ internal static class CustomerFile
         var names = customers.ConvertAll(config => config.customer.ToString());
         File.RequireDistinct("customer", names);
         File.RequireKnown("customers", "customer", Enum.GetNames<ECustomer>(), names.Contains);
-        foreach (var config in customers)
-            File.RequireKnown($"customer \"{config.customer}\"", "tag", config.lstFavoriteTags, recipes.dicTagIngredients.ContainsKey);
+        foreach (var (name, config) in names.Zip(customers))
+            File.RequireKnown($"customer \"{name}\"", "tag", config.lstFavoriteTags, recipes.dicTagIngredients.ContainsKey);
 
         File.RequireDistinct("line", conversations.Values.SelectMany(lines => lines).Select(line => line.conversationId));
         File.RequireDistinct(

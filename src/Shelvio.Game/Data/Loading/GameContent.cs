@@ -4,12 +4,13 @@ namespace Shelvio.Game.Data;
 public sealed record GameContent(
     DataRecipe Recipes, DataCustomer Customers, DataRanking Ranking, DataAchievement Achievements, KitchenLayout Kitchen)
 {
-    /// <exception cref="ContentException">A file is unreadable, or has a missing field, a duplicate or a broken reference.</exception>
+    /// <exception cref="ContentException">A file is unreadable, incomplete or at odds with another.</exception>
     public static GameContent Load() => Runtime.Current.Find<GameContent>() ?? Runtime.Current.Provide(Read());
 
     private static GameContent Read()
     {
         var recipes = RecipeFile.Load();
-        return new GameContent(recipes, CustomerFile.Load(recipes), RankingFile.Load(), AchievementFile.Load(), KitchenFile.Load(recipes));
+        return new GameContent(
+            recipes, CustomerFile.Load(recipes), RankingFile.Load(), AchievementFile.Load(), KitchenFile.Load(recipes));
     }
 }

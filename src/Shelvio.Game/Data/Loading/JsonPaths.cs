@@ -12,7 +12,8 @@ internal static class JsonPaths
     public static string Describe(JsonElement root, string path)
     {
         var title = Walk(root, "$")
-            .Where(place => place.Value.ValueKind == JsonValueKind.Object && path.StartsWith(place.Path, StringComparison.Ordinal))
+            .Where(place => place.Value.ValueKind == JsonValueKind.Object)
+            .Where(place => path.StartsWith(place.Path, StringComparison.Ordinal))
             .SelectMany(place => TextsOf(place.Value).Take(1))
             .LastOrDefault();
         return title is null ? path : $"{path} (\"{title}\")";

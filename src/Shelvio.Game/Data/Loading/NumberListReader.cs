@@ -11,5 +11,6 @@ internal abstract class NumberListReader<T>(int count, Func<float[], T> make) : 
             ? make(numbers)
             : throw new JsonException($"Expected a list of {count} numbers.");
 
-    public override void Write(Utf8JsonWriter writer, T value, JsonSerializerOptions options) => throw new NotSupportedException();
+    public override void Write(Utf8JsonWriter writer, T value, JsonSerializerOptions options) =>
+        throw new NotSupportedException();
 }

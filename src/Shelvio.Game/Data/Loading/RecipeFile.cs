@@ -30,7 +30,8 @@ internal static class RecipeFile
     {
         data.dicTagPriority[tag.name] = tag.priority;
         data.dicTagIngredients[tag.name] = [];
-        data.dicTagIcon[tag.name] = Assets.FindSprite($"tags/{tag.name}") ?? throw File.Fault($"tag \"{tag.name}\"", "has no picture");
+        data.dicTagIcon[tag.name] = Assets.FindSprite($"tags/{tag.name}")
+            ?? throw File.Fault($"tag \"{tag.name}\"", "has no picture");
         if (tag.dark)
             data.lstDarkTag.Add(tag.name);
     }

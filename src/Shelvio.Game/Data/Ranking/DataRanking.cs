@@ -8,9 +8,11 @@ public sealed class DataRanking
 
     public LevelUpConfig? GetLevelUpConfig(int currentLevel) => lstLevelUpConfig.ElementAtOrDefault(currentLevel - 1);
 
-    public RankingConfig? GetRankingConfig(int currentLevel) => lstRankingConfig.ElementAtOrDefault(RanksReached(currentLevel) - 1);
+    public RankingConfig? GetRankingConfig(int currentLevel) =>
+        lstRankingConfig.ElementAtOrDefault(RanksReached(currentLevel) - 1);
 
-    public RankingConfig? GetNextRankingConfig(int currentLevel) => lstRankingConfig.ElementAtOrDefault(RanksReached(currentLevel));
+    public RankingConfig? GetNextRankingConfig(int currentLevel) =>
+        lstRankingConfig.ElementAtOrDefault(RanksReached(currentLevel));
 
     private int RanksReached(int level) => lstRankingConfig.TakeWhile(rank => rank.startLevel <= level).Count();
 }

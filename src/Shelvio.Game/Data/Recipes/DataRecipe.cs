@@ -44,7 +44,8 @@ public sealed partial class DataRecipe
 
     /// <summary>What the sink or the window makes of an ingredient; empty when it makes nothing.</summary>
     public string GetIngredientInteraction(string ingredientInput, EIngredientInteraction interactionType) =>
-        dictIngredientConfigs.Values.FirstOrDefault(product => product.MatchInteraction(ingredientInput, interactionType))?.name ?? "";
+        dictIngredientConfigs.Values
+            .FirstOrDefault(product => product.MatchInteraction(ingredientInput, interactionType))?.name ?? "";
 
     public Sprite? GetIngredientIcon(string ingredient) => ResourceFolder.LoadSprite("ingredients/" + ingredient);
 

@@ -11,7 +11,7 @@ public sealed class DataSample
     public Dictionary<string, float> dicWeight = [];
     public Dictionary<string, int> dicValue = [];
 
-    /// <summary>Draws again and again among the entries at least this heavy, and counts the results in <see cref="dicValue"/>.</summary>
+    /// <summary>Draws many times among the entries at least this heavy, and counts how often each comes up.</summary>
     public void TestWeight(float weight)
     {
         var heaviest = dicWeight.Where(entry => entry.Value >= weight).ToDictionary();

@@ -14,5 +14,6 @@ public sealed class AchievementCachedData : ControllerCachedData
     /// <summary>-1 before the first claim.</summary>
     public int GetAchievementRewarded(EAchievementType type) => dicAchievementRewarded.GetValueOrDefault(KeyOf(type), -1);
 
-    public void OnAchievementRewarded(EAchievementType type) => dicAchievementRewarded[KeyOf(type)] = GetAchievementRewarded(type) + 1;
+    public void OnAchievementRewarded(EAchievementType type) =>
+        dicAchievementRewarded[KeyOf(type)] = GetAchievementRewarded(type) + 1;
 }

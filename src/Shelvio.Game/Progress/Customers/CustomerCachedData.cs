@@ -26,10 +26,12 @@ public sealed class CustomerCachedData : ControllerCachedData
 
     public int GetCustomerBondLevel(ECustomer customer) => dicCustomerBondLevel.GetValueOrDefault(KeyOf(customer));
 
-    public void UpdateCustomerBondLevel(ECustomer customer) => dicCustomerBondLevel[KeyOf(customer)] = GetCustomerBondLevel(customer) + 1;
+    public void UpdateCustomerBondLevel(ECustomer customer) =>
+        dicCustomerBondLevel[KeyOf(customer)] = GetCustomerBondLevel(customer) + 1;
 
     /// <summary>Empty when there is no order.</summary>
-    public string GetCustomerRecurringOrder(ECustomer customer) => dicCustomerRecurringOrder.GetValueOrDefault(KeyOf(customer), "");
+    public string GetCustomerRecurringOrder(ECustomer customer) =>
+        dicCustomerRecurringOrder.GetValueOrDefault(KeyOf(customer), "");
 
     /// <summary>Null leaves the customer without an order.</summary>
     public void SetCustomerRecurringOrder(ECustomer customer, string? dish)

@@ -16,9 +16,11 @@ public sealed partial class CustomerController
     /// <summary>Empty when there is no order.</summary>
     public string GetCustomerRecurringOrder(ECustomer customer) => cachedData.GetCustomerRecurringOrder(customer);
 
-    public bool IsRecurringOrderCompleted(ECustomer customer) => lstCompletedRecurringOrder.Contains(GetCustomerRecurringOrder(customer));
+    public bool IsRecurringOrderCompleted(ECustomer customer) =>
+        lstCompletedRecurringOrder.Contains(GetCustomerRecurringOrder(customer));
 
-    public DateTime GetCustomerRecurringOrderResetTime(ECustomer customer) => cachedData.GetCustomerRecurringOrderResetTime(customer);
+    public DateTime GetCustomerRecurringOrderResetTime(ECustomer customer) =>
+        cachedData.GetCustomerRecurringOrderResetTime(customer);
 
     public bool CanResetRecurringOrder(ECustomer customer) => cachedData.CanResetRecurringOrder(customer);
 

@@ -20,7 +20,8 @@ public sealed partial class CustomerController
 
     public bool IsQuestFinished(CustomerQuest quest) => cachedData.lstCompletedConversation.Contains(quest.rewardConversationKey);
 
-    public bool HasCompletedAllMainQuests() => Customers.lstCustomerQuests is { Count: > 0 } quests && quests.TrueForAll(IsQuestFinished);
+    public bool HasCompletedAllMainQuests() =>
+        Customers.lstCustomerQuests is { Count: > 0 } quests && quests.TrueForAll(IsQuestFinished);
 
     /// <summary>Starts or resumes the quest of the player's level.</summary>
     public void CheckQuest()

@@ -76,7 +76,9 @@ public sealed partial class CustomerController : SingletonController<CustomerCon
 
     /// <summary>Who wants a dish that somebody wants.</summary>
     public ECustomer GetCustomerByRecipe(string recipe) =>
-        CurrentCustomerQuest is { } quest && quest.questRequirement == recipe ? quest.customer : _dicRecurringOrderCustomer[recipe];
+        CurrentCustomerQuest is { } quest && quest.questRequirement == recipe
+            ? quest.customer
+            : _dicRecurringOrderCustomer[recipe];
 
     public ENotiQuest GetNotiQuestState() =>
         CurrentCustomerQuest is not null ? ENotiQuest.MainQuest

@@ -22,7 +22,7 @@ public sealed class PlayerInfoCachedData : ControllerCachedData
             lstTutCompleted.Add(KeyOf(tutorial));
     }
 
-    /// <summary>Counts a dish on the day that begins at these ticks; true for the one dish of the day that earns a prompt.</summary>
+    /// <summary>Counts a dish on the day that begins at these ticks; true for the one that earns a prompt.</summary>
     public bool CountDishForRateUs(long day)
     {
         if (hasClickedRateUs)

@@ -67,7 +67,7 @@ public sealed partial class RecipeController : SingletonController<RecipeControl
     protected override void OnInitSuccess()
     {
         LstAllUnlockedIngredient = [.. Rules.dictIngredientConfigs.Keys.Where(IsUnlockedIngredient)];
-        LstAllUnlockedTag = [.. Rules.dicTagIngredients.Where(tag => LstAllUnlockedIngredient.Overlaps(tag.Value)).Select(tag => tag.Key)];
+        LstAllUnlockedTag = [.. LstAllUnlockedIngredient.SelectMany(name => Rules.dictIngredientConfigs[name].lstTag)];
     }
 
     private static EAchievementType CounterOf(EDishType dishType) => dishType switch

@@ -3,7 +3,7 @@ namespace Shelvio.Game.Progress;
 /// <summary>Something that can be granted, and that knows how to show itself in a reward cell.</summary>
 public abstract class GameResource
 {
-    /// <summary>Reads what <see cref="GetRewardDataString"/> writes, such as "CommonResource|Coin|100"; null for anything else.</summary>
+    /// <summary>Reads a reward-data text such as "CommonResource|Coin|100"; null for anything else.</summary>
     public static GameResource? GetResource(string input)
     {
         switch (input.Split('|'))

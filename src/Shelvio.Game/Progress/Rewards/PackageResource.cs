@@ -15,7 +15,7 @@ public sealed class PackageResource(List<GameResource> resources)
     /// <summary>Adds to the entry of the same type, if there is one.</summary>
     public void AddResource(GameResource newResource)
     {
-        if (newResource is ItemResource added && lstResource.OfType<ItemResource>().FirstOrDefault(added.CompareType) is { } entry)
+        if (newResource is ItemResource added && lstResource.Find(added.CompareType) is ItemResource entry)
             entry.resourceValue += added.resourceValue;
         else
             lstResource.Add(newResource);

@@ -46,7 +46,8 @@ public sealed class PlayerResource : SingletonController<PlayerResource, PlayerR
             var balance = balanceBefore;
             foreach (var change in coinChanges)
             {
-                game.LogEventByParameters(change > 0 ? "earn_virtual_currency" : "spend_virtual_currency", new Dictionary<string, object>
+                var eventName = change > 0 ? "earn_virtual_currency" : "spend_virtual_currency";
+                game.LogEventByParameters(eventName, new Dictionary<string, object>
                 {
                     ["virtual_currency_name"] = nameof(ECommonResource.Coin),
                     ["value"] = Math.Abs((long)change),

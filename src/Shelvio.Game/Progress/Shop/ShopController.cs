@@ -18,8 +18,8 @@ public sealed class ShopController : SingletonController<ShopController, ShopCac
 
     public string GetFreeCoinCountDown() => Helper.TimeToString(nextFreeCoinTime - GameTime.UtcNow);
 
-    public void ClaimFreeCoin() =>
-        GameManager.Instance.ShowAdsReward(GrantFreeCoin, EAdsRewardPlacement.FreeCoin, freeCoinValue, nameof(ECommonResource.Coin));
+    public void ClaimFreeCoin() => GameManager.Instance.ShowAdsReward(
+        GrantFreeCoin, EAdsRewardPlacement.FreeCoin, freeCoinValue, nameof(ECommonResource.Coin));
 
     protected override void OnInitSuccess() => nextFreeCoinTime = Helper.ParseDateTime(cachedData.nextFreeCoin);
 
