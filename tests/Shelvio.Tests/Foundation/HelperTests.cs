@@ -1,5 +1,5 @@
-using Shelvio.Engine.Audio;
 using Microsoft.Extensions.Time.Testing;
+using Shelvio.Engine.Audio;
 using Shelvio.Engine.Storage;
 
 namespace Shelvio.Tests.Foundation;
