@@ -23,7 +23,8 @@ public static class HudView
     }
 
     /// <summary>Lies exactly over the kitchen in any window, so the buttons cover no food and the hand keeps its aim.</summary>
-    private static SceneObject OverKitchen(SceneObject layer) => layer.Child("Over Kitchen", 1080, 1760).Add(new ScaleToFit()).Owner;
+    private static SceneObject OverKitchen(SceneObject layer) =>
+        layer.Child("Over Kitchen", 1080, 1760).Add(new ScaleToFit()).Owner;
 
     private static void AddFeatureButtons(SceneObject row)
     {

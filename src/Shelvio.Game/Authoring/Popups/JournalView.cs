@@ -65,7 +65,8 @@ public static class JournalView
             txtName = nameTag.OutlinedText(48, 250, 72).At(0, 6),
             lstHeartIcon = HeartRow(card.Row("Hearts", 300, 66, spacing: 6).At(-238, -238)),
             txtFavorite = card.InkText(64, 250, 90).Aligned(HorizontalAlignment.Right).At(295, 225),
-            txtProfile = card.InkText(34, 445, 440).Wrapped().Aligned(HorizontalAlignment.Left, VerticalAlignment.Top).At(198, -50),
+            txtProfile = card.InkText(34, 445, 440).At(198, -50)
+                .Wrapped().Aligned(HorizontalAlignment.Left, VerticalAlignment.Top),
             txtQuestDesc = slot.InkText(44, 540, 96).Wrapped().Aligned(HorizontalAlignment.Left).At(-140, -20),
             txtQuestReward = quest.Caption(),
             btnQuest = quest,
@@ -78,8 +79,8 @@ public static class JournalView
     private static RigView Portrait(Image frame)
     {
         var opening = frame.Child("Opening").Stretched(10, 10, 10, 22).Add(new ClipArea()).Owner;
-        var figure = opening.Figure(nameof(ECustomer.Chloe), 512, 640, nameof(ECustomerEmotion.Idle));
-        opening.Add(new SkeletonGraphicFiter { fitType = EFitType.Envelope, skeletonGraphic = figure.At(0, -14), viewport = opening });
+        var figure = opening.Figure(nameof(ECustomer.Chloe), 512, 640, nameof(ECustomerEmotion.Idle)).At(0, -14);
+        opening.Add(new SkeletonGraphicFiter { fitType = EFitType.Envelope, skeletonGraphic = figure, viewport = opening });
         return figure;
     }
 

@@ -27,7 +27,7 @@ public sealed partial class CharacterDialog : UIBase
     public bool showingDialog { get; private set; }
 
     private static CustomerQuest quest =>
-        CustomerController.Instance.CurrentCustomerQuest ?? throw new InvalidOperationException("No customer has anything to say.");
+        CustomerController.Instance.CurrentCustomerQuest ?? throw new InvalidOperationException("No quest is running.");
 
     private static ECustomerQuestState state => CustomerController.Instance.CurrentCustomerQuestState;
 

@@ -6,6 +6,9 @@ public sealed class Drift : Component
     public required float speed;
     public required float tileWidth;
 
-    protected override void OnFrame() =>
-        Owner.AnchoredPosition = Owner.AnchoredPosition with { X = (Owner.AnchoredPosition.X + speed * GameTime.DeltaTime) % tileWidth };
+    protected override void OnFrame()
+    {
+        var place = Owner.AnchoredPosition;
+        Owner.AnchoredPosition = place with { X = (place.X + speed * GameTime.DeltaTime) % tileWidth };
+    }
 }

@@ -28,7 +28,8 @@ public sealed class HomePlayButton : HomeFeatureButton
 
     public void ShowTag() => tagBg.Owner.TweenAnchoredY(tagShowY, TweenSeconds);
 
-    public void HideButton(Action? callback = null) => btnBg.Owner.TweenScale(0, TweenSeconds).WithEase(Ease.InBack).OnComplete(callback);
+    public void HideButton(Action? callback = null) =>
+        btnBg.Owner.TweenScale(0, TweenSeconds).WithEase(Ease.InBack).OnComplete(callback);
 
     public void ShowButton() => btnBg.Owner.TweenScale(1, TweenSeconds).WithEase(Ease.OutBack);
 

@@ -1,6 +1,6 @@
 namespace Shelvio.Game.UI;
 
-/// <summary>Turns the tutorial hand about its fingertip, so that near an edge it reaches in from the side that has room.</summary>
+/// <summary>Turns the tutorial hand about its fingertip, so that near an edge it stays on the screen.</summary>
 public sealed class HandTurner : Component
 {
     /// <summary>Unturned, the glove lies below and to the right of the fingertip.</summary>

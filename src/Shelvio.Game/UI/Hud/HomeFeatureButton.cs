@@ -1,6 +1,6 @@
 namespace Shelvio.Game.UI;
 
-/// <summary>A button of the kitchen or the home screen that decides once a second whether it shows, and with which badge.</summary>
+/// <summary>A button that decides once a second whether it shows, and with which badge.</summary>
 public abstract class HomeFeatureButton : CommonButton
 {
     protected static int PlayerLevel => AchievementController.Instance.GetAchievementProgress(EAchievementType.Reach_Level);

@@ -9,7 +9,8 @@ public sealed class CharacterButton : HomeFeatureButton
 
     // Under a popup the button cannot be pressed, and the hand would be drawn over whatever the popup says.
     private static bool WantsHand =>
-        !PlayerInfoController.Instance.GetTutorialCompleted(ETutorial.Character_Book) && UIManager.Instance.lstOpenningUI.Count == 0;
+        !PlayerInfoController.Instance.GetTutorialCompleted(ETutorial.Character_Book)
+        && UIManager.Instance.lstOpenningUI.Count == 0;
 
     public override void OnClick() => UIManager.Instance.ShowPopupCharacterJournal();
 

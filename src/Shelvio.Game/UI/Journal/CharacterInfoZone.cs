@@ -54,7 +54,8 @@ public sealed class CharacterInfoZone : Component
     /// <summary>Every heart after the first tells one more thing about the customer.</summary>
     private string Profile(int bond)
     {
-        var known = Enumerable.Range(1, Math.Max(bond - 1, 0)).Select(i => "- " + Helper.GetI2Translation($"{customer}_info_{i}"));
+        var known = Enumerable.Range(1, Math.Max(bond - 1, 0))
+            .Select(i => "- " + Helper.GetI2Translation($"{customer}_info_{i}"));
         return string.Join('\n', known) + (bond < FullBond ? "\n- " + JournalDisplay.Unknown : "");
     }
 
