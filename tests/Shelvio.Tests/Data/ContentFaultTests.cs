@@ -9,6 +9,7 @@ public class ContentFaultTests
     [InlineData("recipes", "\\[\"Egg\", \"Milk\"\\]", "[\"Rice\", \"Egg\"]", "Omelette", "Fried Rice")]
     [InlineData("recipes", "\"name\": \"Toast\"", "\"name\": \"Omelette\"", "Omelette", "twice")]
     [InlineData("recipes", "\"dishType\": \"NORMAL_DISH\", ", "", "Fried Egg", "dishType")]
+    [InlineData("recipes", "Omelette", "Omelet", "Omelet", "art/dishes/Omelet.svg")]
     [InlineData("recipes", "NORMAL_DISH", "TASTY_DISH", "Fried Egg", "dishType")]
     [InlineData("recipes", "\"lstTag\": \\[\"Dairy\"\\]", "\"lstTag\": [null]", "Egg", "null")]
     [InlineData("recipes", "\"lstTag\": \\[\"Dairy\"\\]", "\"lstTag\": [\"Diary\"]", "Egg", "Diary")]

@@ -30,8 +30,8 @@ internal static class RecipeFile
     {
         data.dicTagPriority[tag.name] = tag.priority;
         data.dicTagIngredients[tag.name] = [];
-        data.dicTagIcon[tag.name] = Assets.FindSprite($"tags/{tag.name}")
-            ?? throw File.Fault($"tag \"{tag.name}\"", "has no picture");
+        RequirePicture($"tag \"{tag.name}\"", $"tags/{tag.name}");
+        data.dicTagIcon[tag.name] = Assets.Sprite($"tags/{tag.name}");
         if (tag.dark)
             data.lstDarkTag.Add(tag.name);
     }
@@ -42,6 +42,7 @@ internal static class RecipeFile
         File.Require(ingredient.lstTag.Count > 0, entry, "has no tag");
         File.Require(ingredient.lstTag.Distinct().Count() == ingredient.lstTag.Count, entry, "repeats a tag");
         File.RequireKnown(entry, "tag", ingredient.lstTag, data.dicTagPriority.ContainsKey);
+        RequirePicture(entry, $"ingredients/{ingredient.name}");
         data.dictIngredientConfigs[ingredient.name] = ingredient;
         foreach (var tag in ingredient.lstTag)
             data.dicTagIngredients[tag].Add(ingredient.name);
@@ -72,11 +73,15 @@ internal static class RecipeFile
         var key = DataRecipe.GetRecipeIngredientKey([.. dish.lstIngredients]);
         var rival = isMessy ? data.dicKeyHashRecipeMessy.GetValueOrDefault(key) : data.GetExactRecipe(key);
         File.Require(rival is null, entry, $"has the same recipe as \"{rival}\"");
+        RequirePicture(entry, $"dishes/{dish.name}");
 
         var (byName, byKey) = data.TablesOf(dish.dishType);
         byName[dish.name] = dish;
         byKey[key] = dish.name;
     }
+
+    private static void RequirePicture(string entry, string picture) =>
+        File.Require(Path.Exists(Assets.PathOf($"art/{picture}.svg")), entry, $"has no picture art/{picture}.svg");
 
     private sealed record Tag(string name, int priority, bool dark);
 
