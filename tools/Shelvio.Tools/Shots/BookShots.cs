@@ -6,7 +6,7 @@ internal static class BookShots
     public static Shot[] All =>
     [
         .. Shot.EarlyAndLate("cook-book", game => OpenBook(game, "")),
-        .. Shot.EarlyAndLate("cook-book-pantry", game => OpenBook(game, "Cheese")),
+        .. Shot.EarlyAndLate("cook-book-pantry", game => OpenBook(game, "Ice Cream")),
         .. Shot.EarlyAndLate("cook-book-dark", game => OpenBook(game, "Bubble Fish")),
         .. Shot.EarlyAndLate("cook-book-messy", game => OpenBook(game, "Messy Stew")),
         Shot.From(new SavedGame(Level: 2), "cook-book-lesson", game => OpenBook(game, "Grilled Cheese")),
@@ -17,6 +17,7 @@ internal static class BookShots
             var buy = OpenBook(game, "Pancakes").cookbookInfo.btnHintCoin;
             for (var hint = 0; hint < 3; hint++)
                 game.Tap(buy);
+            game.Run(2);
         }),
         Reveal("reveal-normal", "Pancakes", isNew: true),
         Reveal("reveal-known", "Fried Egg", isNew: false),

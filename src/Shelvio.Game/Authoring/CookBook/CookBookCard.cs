@@ -4,21 +4,21 @@ namespace Shelvio.Game.Authoring;
 public static class CookBookCard
 {
     private const float Width = 836;
-    private const float TextWidth = 520;
-    private const float TextMiddle = 140;
+    private const float TextWidth = 512;
+    private const float TextMiddle = 144;
     private const float ButtonWidth = 410;
     private const int MostIngredients = 3;
-    private const int MostTags = 3;
+    private const int MostTags = 2;
 
     public static CookbookInfo Build(SceneObject parent)
     {
         var root = parent.Child("Entry", Width, 336);
         root.Picture("ui/card", Width, 336);
         var card = root.Child("Card");
-        var photo = card.Picture("cookbook/photo").At(-272, 4).Rotated(4);
+        var photo = card.Picture("cookbook/photo").At(-268, 4).Rotated(4);
         var picture = photo.PictureSlot("Picture", 204).At(0, 8);
         var shadow = CookBookGrids.Shadow(photo.Owner, 204).At(0, 8);
-        var tags = photo.Row("Tags", 240, 68, spacing: 6).At(0, -116);
+        var tags = card.Row("Tags", TextWidth, 92, spacing: 8, alignment: 1).At(TextMiddle - 6, -92);
 
         var strip = root.Child("Hint Strip", Width + 8, 136).At(0, -246).Add(new ClipArea());
         strip.Picture("cookbook/doodle");
@@ -38,7 +38,7 @@ public static class CookBookCard
             lockedIcon = shadow,
             characterIcon = photo.PictureSlot("Customer", 124).At(78, -92),
             tagZone = tags,
-            lstTagIcons = [.. Enumerable.Range(0, MostTags).Select(_ => tags.PictureSlot("Tag", 68))],
+            lstTagIcons = [.. Enumerable.Range(0, MostTags).Select(_ => tags.PictureSlot("Tag", 92))],
             hintZone = hints,
             btnHintCoin = forCoins,
             txtHintCoin = Price(forCoins),

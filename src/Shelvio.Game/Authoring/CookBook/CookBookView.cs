@@ -19,7 +19,8 @@ public static class CookBookView
 
         var tabs = panel.Row("Tabs", 900, 130, spacing: 8).At(0, 618);
         panel.Picture("icons/chef-hat", 92, 92).At(-362, 486).Rotated(8);
-        var bar = panel.ProgressBar(734, 54).At(61, 484);
+        var bar = panel.ProgressBar(470, 54).At(-71, 484);
+        Purse(panel).At(322, 482);
 
         return frame.Finish(new PopupCookBook
         {
@@ -35,6 +36,20 @@ public static class CookBookView
             ingredientScroller = CookBookGrids.Ingredients(GridArea(panel, "Ingredients")),
             recipeScroller = CookBookGrids.Dishes(GridArea(panel, "Dishes")),
             cookbookInfo = CookBookCard.Build(panel).At(PageMiddle, -436),
+        });
+    }
+
+    // The book covers the kitchen's coin bar, and hints cost coins.
+    private static CommonResourceBar Purse(SceneObject panel)
+    {
+        var pill = panel.Picture("ui/card", 220, 64);
+        pill.BorderScale = 0.7f;
+        return pill.Owner.Add(new CommonResourceBar
+        {
+            iconResource = pill.PictureSlot("Coin", 80).At(Anchor.Left, 12, 0),
+            txtValue = pill.InkText(38, 150, 56).At(20, 1),
+            resourceType = ECommonResource.Coin,
+            timeAnim = 0.4f,
         });
     }
 

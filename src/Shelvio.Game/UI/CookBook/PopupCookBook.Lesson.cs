@@ -7,6 +7,14 @@ public sealed partial class PopupCookBook
 
     private static UiGameplay? Hud => UIManager.Instance.uIGameplay.IfExists();
 
+    // After a restart the book can be closed in mid-lesson, and the hand would go on pointing at nothing.
+    public override void AfterHideAnim()
+    {
+        if (!HintLesson.IsOver)
+            Hud?.tutHand.SetActive(false);
+        base.AfterHideAnim();
+    }
+
     protected override void AfterShowAnim()
     {
         base.AfterShowAnim();
