@@ -28,7 +28,7 @@ public static class CookBookView
             [
                 Tab(tabs, "ingredients", "ingredients/Tomato", "txt_Tab_Ingredients"),
                 Tab(tabs, "normal", "dishes/Fried Egg", "txt_Tab_Normal"),
-                Tab(tabs, "dark", "tags/Weird", "txt_Tab_Dark"),
+                Tab(tabs, "dark", "dishes/Bubble Fish", "txt_Tab_Dark"),
                 Tab(tabs, "messy", "dishes/Messy Stew", "txt_Tab_Messy"),
             ],
             fill = bar,
