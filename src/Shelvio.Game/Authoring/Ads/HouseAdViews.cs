@@ -64,7 +64,8 @@ public static class HouseAdViews
         strip.Add(new PointerBlocker());
 
         var sign = strip.Child("Sign", 1080, 160);
-        sign.Picture("ui/card", 1048, 136).Color = advert.Wash;
+        var card = sign.Picture("ui/card", 1048, 136);
+        (card.Color, card.Silhouette) = (advert.Wash, true);
         sign.Picture($"customers/{advert.Customer}_Icon", 128, 128).At(-440, 0);
         sign.InkText(44, 600, 58, advert.TitleKey).At(-60, 25).Aligned(HorizontalAlignment.Left);
         sign.InkText(33, 600, 46, advert.LineKey).At(-60, -27).Aligned(HorizontalAlignment.Left);
