@@ -38,7 +38,7 @@ public sealed class Image : Graphic
         if (Sprite.StretchArea is { } middle)
         {
             var sliced = Sprite.BitmapAt(rasterScale.Follow(state, BorderScale));
-            painter.DrawSliced(sliced, middle, Sprite.Size, BorderScale, filled, tinted);
+            painter.DrawSliced(sliced, middle, Sprite.Size, BorderScale, filled, tinted, Silhouette);
             return;
         }
 

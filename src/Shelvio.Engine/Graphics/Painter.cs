@@ -51,9 +51,10 @@ public sealed class Painter : IDisposable
     }
 
     /// <summary>Stretches the middle of a picture's bitmap over an area, and keeps its borders' proportions.</summary>
-    public void DrawSliced(SKImage bitmap, SKRect middle, Vector2 pictureSize, float borderScale, Rect area, in DrawState state)
+    public void DrawSliced(
+        SKImage bitmap, SKRect middle, Vector2 pictureSize, float borderScale, Rect area, in DrawState state, bool silhouette)
     {
-        if (!Prepare(state, silhouette: false))
+        if (!Prepare(state, silhouette))
             return;
 
         var pixelsPerUnit = new Vector2(bitmap.Width, bitmap.Height) / pictureSize;
