@@ -22,7 +22,8 @@ public sealed class FileNotifications(WatchedFile file, INotifier? notifier) : I
     private Notification? scheduled;
 
     /// <summary>A desktop does not ask: having a notifier is the permission.</summary>
-    public NotificationPermission Permission => notifier is null ? NotificationPermission.Refused : NotificationPermission.Allowed;
+    public NotificationPermission Permission =>
+        notifier is null ? NotificationPermission.Refused : NotificationPermission.Allowed;
 
     public void RequestPermission() { }
 

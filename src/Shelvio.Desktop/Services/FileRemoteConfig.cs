@@ -39,7 +39,8 @@ public sealed class FileRemoteConfig(WatchedFile file) : IRemoteConfig
 
     private static Dictionary<string, string> Parse(string json)
     {
-        var members = JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(json) ?? throw new JsonException("Not an object.");
+        var members = JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(json)
+            ?? throw new JsonException("Not an object.");
         return members.Where(member => member.Value.ValueKind != JsonValueKind.Null).ToDictionary(
             member => member.Key,
             member => member.Value.ValueKind is JsonValueKind.Object or JsonValueKind.Array

@@ -56,10 +56,10 @@ public sealed class LocalServicesTests : INotifier, IDisposable
     }
 
     [Fact]
-    public void An_interstitial_can_be_closed_after_two_seconds()
+    public void An_interstitial_on_the_way_home_can_be_closed_after_two_seconds()
     {
-        var closed = false;
-        IronSourceManager.Instance.ShowInterstitialAd(() => closed = true);
+        Edit("remote-config.json", """{ "inter_capping": 0, "inter_min_request": 0 }""");
+        GameManager.Instance.GoSceneHome();
         var close = game.Find<AdScreen>().close;
 
         game.Run(1.9f);
@@ -68,7 +68,8 @@ public sealed class LocalServicesTests : INotifier, IDisposable
         Assert.True(game.CanTap(close));
         game.Tap(close);
 
-        Assert.True(closed);
+        game.WaitUntil(() => GameManager.Instance.GameState == EGameState.Home);
+        Assert.False(IronSourceManager.Instance.IsFullscreenAdShowing || GameTime.Held);
     }
 
     [Theory]
