@@ -64,7 +64,8 @@ public sealed partial class GameplayManager : Singleton<GameplayManager>
         EventBus.Subscribe(Constant.EVENT_ON_PLAYER_INFO_CHANGE, this, CheckTut);
 
         // Real time, because the cook book waits for this step and may be asked for from inside another popup.
-        DoWaitAction(SecondLoadDelay, () => StartRoutine(AddressableManager.Instance.Co_SecondloadSequence()), ignoreTimeScale: true);
+        var assets = AddressableManager.Instance;
+        DoWaitAction(SecondLoadDelay, () => StartRoutine(assets.Co_SecondloadSequence()), ignoreTimeScale: true);
     }
 
     public void SetState(EGamePlayState state)

@@ -13,7 +13,7 @@ public sealed class FurnitureTests
         game.Tap(locker.GetInteractionCenter());
 
         Assert.True(locker.IsOpen);
-        Assert.Equal(["Bread"], game.Visible<IngredientObject>().Where(each => each.followedObject is not null).Select(each => each.Ingredient));
+        Assert.Equal("Bread", game.Find<IngredientObject>(each => each.followedObject is not null).Ingredient);
         Assert.True(PlayerInfoController.Instance.GetTutorialCompleted(ETutorial.Open_Locker));
     }
 

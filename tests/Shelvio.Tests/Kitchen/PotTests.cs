@@ -43,7 +43,9 @@ public sealed class PotTests
 
         game.WaitFor<PopupShowDish>();
         Assert.Equal("", game.Pot.txtRecipe.Text);
-        Assert.Equal(["CookingBuildupSfx", "CookingSfx"], game.Sounds.Where(sound => sound.StartsWith("Cooking", StringComparison.Ordinal)));
+        Assert.Equal(
+            ["CookingBuildupSfx", "CookingSfx"],
+            game.Sounds.Where(sound => sound.StartsWith("Cooking", StringComparison.Ordinal)));
     }
 
     [Fact]

@@ -34,7 +34,10 @@ public sealed class ThrowingTests
         foreach (var point in Grid(new Rect(middle.X - 0.35f, middle.Y + 0.3f, 0.7f, 2), steps: 2))
         {
             foreach (var approach in Approaches)
-                Assert.Equal((point, approach, station), (point, approach, Landing(game, hand => hand.Flick(point - approach, point))));
+            {
+                var landing = Landing(game, hand => hand.Flick(point - approach, point));
+                Assert.Equal((point, approach, station), (point, approach, landing));
+            }
         }
     }
 

@@ -12,7 +12,8 @@ public partial class HeadlessGame
     public WindowObject Window => GameplayManager.Instance.window;
 
     public IngredientObject Ingredient(string name) =>
-        GameplayManager.Instance.GetIngredientObject(name) ?? throw new ArgumentException($"The kitchen has no {name}.", nameof(name));
+        GameplayManager.Instance.GetIngredientObject(name)
+        ?? throw new ArgumentException($"The kitchen has no {name}.", nameof(name));
 
     /// <summary>Taps something in the kitchen as soon as nothing covers it and it would answer.</summary>
     public void Tap(TouchObject target)
@@ -27,7 +28,9 @@ public partial class HeadlessGame
         var ingredient = Fetch(name);
         WaitUntilInReach(ingredient);
         Press(ingredient.GetInteractionCenter());
-        return ingredient.Interacting() ? new Hand(this, ingredient) : throw new InvalidOperationException($"Could not pick up {name}.");
+        return ingredient.Interacting()
+            ? new Hand(this, ingredient)
+            : throw new InvalidOperationException($"Could not pick up {name}.");
     }
 
     /// <summary>Cooks the ingredients, and returns the reveal of the dish while it is still open.</summary>
@@ -82,7 +85,8 @@ public partial class HeadlessGame
                 OpenWindow();
                 Drag(config.GetInteractionSourceName()).Into(Window);
                 break;
-            case EIngredientInteraction.None when ingredient.followedObject?.FindAbove<OpenCloseObject>() is { IsOpen: false } locker:
+            case EIngredientInteraction.None
+                when ingredient.followedObject?.FindAbove<OpenCloseObject>() is { IsOpen: false } locker:
                 Tap(locker);
                 break;
         }

@@ -26,7 +26,8 @@ internal static class FurnitureViews
         {
             levelFill = fill,
             maxFillX = fill.Owner.Size.X,
-            iconRank = set.Place("Shield", place.Shield, badge).Add(new Image { SortingLayer = Constant.SORTING_ODER_Background }),
+            iconRank = set.Place("Shield", place.Shield, badge)
+                .Add(new Image { SortingLayer = Constant.SORTING_ODER_Background }),
             txtLevel = set.Text("Level", PixelBox.Around(place.Level, 120, 110), badge, number),
             confetti = set.Confetti(place.Confetti, badge),
         });

@@ -31,7 +31,8 @@ public static class KitchenScene
     private static void Furnish(KitchenSet set)
     {
         var layout = set.Layout;
-        set.Place("Room", layout.Room).Add(new Scenery(Assets.Sprite("kitchen/room")) { SortingLayer = Constant.SORTING_ODER_Default });
+        set.Place("Room", layout.Room)
+            .Add(new Scenery(Assets.Sprite("kitchen/room")) { SortingLayer = Constant.SORTING_ODER_Default });
         var lockers = StorageViews.Build(set);
         var window = StationViews.Window(set);
         var sink = StationViews.Sink(set);

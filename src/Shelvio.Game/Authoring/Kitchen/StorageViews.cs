@@ -7,13 +7,16 @@ internal static class StorageViews
 {
     /// <summary>Above all furniture, so that an ingredient in front of a station can be picked.</summary>
     private const int IngredientPriority = 10;
+
+    /// <summary>Of the picture's width: a little more than it shows.</summary>
+    private const float GripRadius = 0.55f;
     private const int ShadowOrder = 1;
     private const float BodyRadius = 0.45f;
 
     /// <summary>Keeps a hasty release from carrying an ingredient past what it was aimed at.</summary>
     private const float AirDrag = 2.5f;
-    private const float JumpHeight = 2.8f;
-    private const float JumpTime = 0.8f;
+    private const float JumpHeight = 2.6f;
+    private const float JumpTime = 0.9f;
 
     private static readonly Vector2 Lift = new(0, 0.15f);
 
@@ -34,7 +37,9 @@ internal static class StorageViews
         var open = set.Picture($"{place.Name}-open", place.Open, locker).Owner;
         open.SetActive(false);
 
-        var contents = set.Layout.Ingredients.Where(each => each.Locker == place.Name).Select(each => Ingredient(set, each, open));
+        var contents = set.Layout.Ingredients
+            .Where(each => each.Locker == place.Name)
+            .Select(each => Ingredient(set, each, open));
         return KitchenSet.Touchable(locker, new OpenCloseObject { openObject = [open, .. contents], closeObject = [closed] });
     }
 
@@ -55,7 +60,7 @@ internal static class StorageViews
         jumpTime = JumpTime,
     });
 
-    /// <summary>Clear until the first spawn fades it in: a locked ingredient is active while it registers, but never seen.</summary>
+    /// <summary>Clear until it is spawned: a locked ingredient is active while it registers, but never seen.</summary>
     private static Image Icon(KitchenSet set, string name, PixelPoint at) =>
         set.Place(name, PixelBox.Around(at, set.Layout.IngredientSize, set.Layout.IngredientSize))
             .Add(new Image { Sprite = Assets.Sprite($"ingredients/{name}"), Alpha = 0 });
@@ -64,7 +69,7 @@ internal static class StorageViews
     {
         var body = ingredient.icon.Owner;
         ingredient.priority = IngredientPriority;
-        ingredient.rangeCheckTouch = body.Size.X * 0.55f;
+        ingredient.rangeCheckTouch = body.Size.X * GripRadius;
         ingredient.offsetDrag = Lift;
         body.Add(new RigidBody { Radius = BodyRadius, Drag = AirDrag });
         body.Add(ingredient);

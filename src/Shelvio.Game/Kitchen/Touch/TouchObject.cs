@@ -39,7 +39,8 @@ public abstract class TouchObject : Component
     /// <summary>Whether the point lies in the hit zone; its border is outside.</summary>
     public virtual bool ValidPosition(Vector2 pos) => interactionZoneType switch
     {
-        EInteractionZone.Circle => Vector2.DistanceSquared(pos, Owner.Position + circleCenter) < rangeCheckTouch * rangeCheckTouch,
+        EInteractionZone.Circle =>
+            Vector2.DistanceSquared(pos, Owner.Position + circleCenter) < rangeCheckTouch * rangeCheckTouch,
         EInteractionZone.Rectangle =>
             Vector2.GreaterThanAll(pos, Owner.Position + rectangleBottomLeft)
             && Vector2.LessThanAll(pos, Owner.Position + rectangleTopRight),

@@ -46,7 +46,7 @@ public sealed class AudioManager : Singleton<AudioManager>
     public SfxAudioSource? PlaySfx(ESfx sfx, float pitchIncrease = 0) =>
         PlaySfx(DataSystem.Instance.dataSoundEffect.dicSfx.GetValueOrDefault(sfx));
 
-    /// <summary>Returns null when nothing plays: without a clip, while loading, or for a clip already started this frame.</summary>
+    /// <summary>Null when nothing plays: without a clip, while loading, or for a clip already started this frame.</summary>
     public SfxAudioSource? PlaySfx(AudioClip? sfx, float pitchIncrease = 0)
     {
         if (GameManager.Instance.GameState is not (EGameState.Home or EGameState.Gameplay))
