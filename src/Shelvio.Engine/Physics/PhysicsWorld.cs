@@ -28,6 +28,9 @@ public sealed class PhysicsWorld
 
     internal List<RigidBody> Flying { get; } = [];
 
+    /// <summary>Whether a simulated body or an enabled zone covers a point of the world.</summary>
+    public static bool HasColliderAt(Vector2 point) => Current.World.TestPoint(point.ToAether()) is not null;
+
     internal void Advance(float seconds)
     {
         for (unspent += seconds; unspent >= FixedStep; unspent -= FixedStep)

@@ -7,6 +7,7 @@ public sealed class Routine
 {
     private readonly Stack<IEnumerator> nesting = new();
     private Wait wait = Wait.Frame;
+    private double waitBegan;
 
     internal Routine(IEnumerator steps)
     {
@@ -28,7 +29,7 @@ public sealed class Routine
     {
         try
         {
-            if (wait.IsOver)
+            if (wait.IsOver(waitBegan))
                 RunToNextWait();
         }
         catch (Exception exception)
@@ -68,9 +69,10 @@ public sealed class Routine
             else
             {
                 wait = AsWait(steps.Current);
+                waitBegan = wait.Now;
                 if (!IsRunning)
                     return;
-                if (!wait.TakesAFrame && wait.IsOver)
+                if (!wait.TakesAFrame && wait.IsOver(waitBegan))
                     continue;
 
                 WaitingSinceFrame = GameTime.Frame;

@@ -6,31 +6,30 @@ public sealed class Wait
     // A sum of frame lengths may fall a hair short of the round number it stands for.
     private const double Tolerance = 1e-6;
 
-    private readonly Func<bool> isOver;
+    private readonly Func<bool>? condition;
+    private readonly float seconds;
+    private readonly bool realTime;
 
-    private Wait(Func<bool> isOver, bool takesAFrame) => (this.isOver, TakesAFrame) = (isOver, takesAFrame);
+    private Wait(Func<bool> condition) => this.condition = condition;
 
-    public static Wait Frame { get; } = new(static () => true, takesAFrame: true);
+    private Wait(float seconds, bool realTime) => (this.seconds, this.realTime) = (seconds, realTime);
 
-    internal bool TakesAFrame { get; }
+    public static Wait Frame { get; } = RealSeconds(0);
 
-    internal bool IsOver => isOver();
+    internal bool TakesAFrame => condition is null;
 
-    /// <summary>Seconds of game time from now, which stands still at scale 0.</summary>
-    public static Wait Seconds(float seconds)
-    {
-        var end = GameTime.Time + seconds - Tolerance;
-        return new Wait(() => GameTime.Time >= end, takesAFrame: true);
-    }
+    /// <summary>The reading of this wait's clock.</summary>
+    internal double Now => realTime ? GameTime.RealTime : GameTime.Time;
 
-    public static Wait RealSeconds(float seconds)
-    {
-        var end = GameTime.RealTime + seconds - Tolerance;
-        return new Wait(() => GameTime.RealTime >= end, takesAFrame: true);
-    }
+    /// <summary>Seconds of game time, which stands still at scale 0. They count from each yield: a wait can be shared.</summary>
+    public static Wait Seconds(float seconds) => new(seconds, realTime: false);
 
-    public static Wait Seconds(float seconds, bool realTime) => realTime ? RealSeconds(seconds) : Seconds(seconds);
+    public static Wait RealSeconds(float seconds) => new(seconds, realTime: true);
+
+    public static Wait Seconds(float seconds, bool realTime) => new(seconds, realTime);
 
     /// <summary>Tested at once and then every frame: no frame passes when it already holds.</summary>
-    public static Wait Until(Func<bool> condition) => new(condition, takesAFrame: false);
+    public static Wait Until(Func<bool> condition) => new(condition);
+
+    internal bool IsOver(double began) => condition?.Invoke() ?? Now >= began + seconds - Tolerance;
 }
