@@ -102,13 +102,18 @@ public class OrderTests
     }
 
     [Fact]
-    public void Saved_names_that_no_longer_exist_are_kept_but_an_order_for_one_is_replaced()
+    public void Saved_names_that_no_longer_exist_are_kept_but_an_order_for_one_is_replaced_without_a_wait()
     {
         using var game = StartWith(
             level: 30,
             ("recipe_data", """{"lstUnlockedIngredient":["Dodo"],"lstUnlockedRecipe":["Dodo Pie"]}"""),
-            ("customer_data", """{"dicCustomerBondLevel":{"Chloe":1,"Zed":2},"""
-                + """ "dicCustomerRecurringOrder":{"Chloe":"Dodo Pie"}}"""));
+            ("customer_data", """
+                {
+                    "dicCustomerBondLevel": { "Chloe": 1, "Zed": 2 },
+                    "dicCustomerRecurringOrder": { "Chloe": "Dodo Pie" },
+                    "dicCustomerRecurringOrderReset": { "Chloe": 4000000000 }
+                }
+                """));
 
         game.WaitUntil(() => Rules.HasDish(ChloesOrder));
         Cook("Toast");

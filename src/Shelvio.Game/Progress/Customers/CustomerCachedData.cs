@@ -42,6 +42,15 @@ public sealed class CustomerCachedData : ControllerCachedData
             dicCustomerRecurringOrder[KeyOf(customer)] = dish;
     }
 
+    /// <summary>Drops the order and any wait that an ad had skipped for it, so that the next is due at once.</summary>
+    public void CancelCustomerRecurringOrder(ECustomer customer)
+    {
+        var key = KeyOf(customer);
+        dicCustomerRecurringOrder.Remove(key);
+        dicCustomerRecurringOrderReset.Remove(key);
+        _dicCustomerRecurringOrderResetTime.Remove(key);
+    }
+
     public int GetCustomerRecurringOrderCompleted(ECustomer customer) =>
         dicCustomerRecurringOrderCompleted.GetValueOrDefault(KeyOf(customer));
 

@@ -94,7 +94,7 @@ public sealed partial class CustomerController
     }
 
     // An order for a dish that no longer exists, or that a later customer holds too, could never be handed in.
-    // It is dropped, and the tick brings another.
+    // It is dropped, and the next tick brings another.
     private void RestoreOrders()
     {
         _dicRecurringOrderCustomer.Clear();
@@ -102,7 +102,7 @@ public sealed partial class CustomerController
         {
             var dish = GetCustomerRecurringOrder(customer);
             if (!Recipes.HasDish(dish) || !_dicRecurringOrderCustomer.TryAdd(dish, customer))
-                cachedData.SetCustomerRecurringOrder(customer, null);
+                cachedData.CancelCustomerRecurringOrder(customer);
         }
     }
 }
