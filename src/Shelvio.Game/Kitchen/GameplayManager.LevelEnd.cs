@@ -58,9 +58,7 @@ public sealed partial class GameplayManager
         fullSlotPulse = null;
     }
 
-    public void OnClick(Vector2 pos)
-    {
-    }
+    public void OnClick(Vector2 pos) { }
 
     internal static void UnlockAllIngredient()
     {

@@ -89,5 +89,12 @@ public sealed class LayoutTests
         }
     }
 
-    private sealed class Inert : TouchObject;
+    private sealed class Inert : TouchObject
+    {
+        public override void OnTouchDown(Vector2 pos) { }
+
+        public override void OnDrag(Vector2 pos) { }
+
+        public override void OnEndTouch(Vector2 pos) { }
+    }
 }

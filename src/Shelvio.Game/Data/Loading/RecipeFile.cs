@@ -3,7 +3,7 @@ namespace Shelvio.Game.Data;
 /// <summary>Reads and checks the tags, ingredients and dishes, and derives the lookup tables from them.</summary>
 internal static class RecipeFile
 {
-    private const int PotSize = 3;
+    private const int PotSize = PotObject.Capacity;
 
     private static readonly ContentFile File = new("data/recipes.json");
 

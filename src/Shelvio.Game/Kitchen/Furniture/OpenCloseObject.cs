@@ -15,6 +15,10 @@ public sealed class OpenCloseObject : TouchObject
 
     public override void OnTouchDown(Vector2 pos) => Open();
 
+    public override void OnDrag(Vector2 pos) { }
+
+    public override void OnEndTouch(Vector2 pos) { }
+
     protected override IEnumerator IEInit()
     {
         yield return base.IEInit();

@@ -35,6 +35,12 @@ public sealed class RankObject : TouchObject
         set => levelFill.Owner.Size = levelFill.Owner.Size with { X = value };
     }
 
+    public override void OnTouchDown(Vector2 pos) { }
+
+    public override void OnDrag(Vector2 pos) { }
+
+    public override void OnEndTouch(Vector2 pos) { }
+
     protected override void OnFirstFrame()
     {
         base.OnFirstFrame();

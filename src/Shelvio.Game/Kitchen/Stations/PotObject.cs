@@ -46,6 +46,10 @@ public sealed class PotObject : TouchObject
             Cook();
     }
 
+    public override void OnDrag(Vector2 pos) { }
+
+    public override void OnEndTouch(Vector2 pos) { }
+
     protected override void OnFirstFrame()
     {
         base.OnFirstFrame();

@@ -13,6 +13,10 @@ public abstract class ProductStation(string item, EIngredientInteraction interac
 
     public abstract void Interact(IngredientObject ingredient);
 
+    public override void OnDrag(Vector2 pos) { }
+
+    public override void OnEndTouch(Vector2 pos) { }
+
     protected static void Deliver(IngredientObject product)
     {
         RecipeController.Instance.UnlockIngredient(product.Ingredient);

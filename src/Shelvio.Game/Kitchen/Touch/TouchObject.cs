@@ -18,21 +18,13 @@ public abstract class TouchObject : Component
     /// <summary>Shown and touchable.</summary>
     public bool IsActive => isActive && Owner.ActiveInScene;
 
-    public virtual void OnTouchDown(Vector2 pos)
-    {
-    }
+    public abstract void OnTouchDown(Vector2 pos);
 
-    public virtual void OnDrag(Vector2 pos)
-    {
-    }
+    public abstract void OnDrag(Vector2 pos);
 
-    public virtual void OnEndTouch(Vector2 pos)
-    {
-    }
+    public abstract void OnEndTouch(Vector2 pos);
 
-    public virtual void CheckInteractionEmotion(Vector2 pos)
-    {
-    }
+    public virtual void CheckInteractionEmotion(Vector2 pos) { }
 
     public virtual bool ValidInteraction(Vector2 pos) => ValidPosition(pos) && IsActive;
 

@@ -27,4 +27,6 @@ public sealed class CommonResource : ItemResource
     };
 
     public override bool CanUseResource() => true;
+
+    public override void SetupButton(CommonButton button) { }
 }

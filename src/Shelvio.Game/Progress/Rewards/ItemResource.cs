@@ -22,5 +22,5 @@ public abstract class ItemResource : GameResource
     public abstract bool CanUseResource();
 
     /// <summary>Prepares the button that uses the resource, if it has one.</summary>
-    public virtual void SetupButton(CommonButton button) { }
+    public abstract void SetupButton(CommonButton button);
 }

@@ -23,4 +23,6 @@ public sealed class VirtualResource : ItemResource
     public override ERarity GetResourceRarity() => ERarity.Common;
 
     public override bool CanUseResource() => false;
+
+    public override void SetupButton(CommonButton button) { }
 }
