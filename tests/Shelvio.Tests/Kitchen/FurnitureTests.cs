@@ -3,9 +3,35 @@ namespace Shelvio.Tests.Kitchen;
 public sealed class FurnitureTests
 {
     [Fact]
-    public void The_hinted_locker_opens_for_good_and_shows_only_what_is_unlocked()
+    public void Lockers_start_shut_and_show_their_inside_before_the_ingredients_that_follow_it()
     {
-        using var game = TestGame.AtLevel(2);
+        using var game = TestGame.From(SavedGame.Late);
+        var layout = GameContent.Load().Kitchen;
+        var lockers = game.Visible<OpenCloseObject>().ToList();
+        Assert.Equal(layout.Lockers.Select(place => place.Name).Order(), lockers.Select(locker => locker.Owner.Name).Order());
+
+        foreach (var locker in lockers)
+        {
+            Assert.False(locker.startOpen || locker.IsOpen);
+            Assert.DoesNotContain(locker.openObject, each => each.ActiveSelf);
+
+            var inside = locker.openObject[0];
+            var contents = layout.Ingredients.Where(place => place.Locker == locker.Owner.Name)
+                .Select(place => game.Ingredient(place.Name)).ToList();
+            Assert.NotEmpty(contents);
+            Assert.Equal(contents.Select(each => each.Owner), locker.openObject.Skip(1));
+            Assert.All(contents, each => Assert.Same(inside, each.followedObject));
+
+            game.Tap(locker);
+            Assert.All(locker.openObject, each => Assert.True(each.ActiveInScene));
+            Assert.DoesNotContain(locker.closeObject, each => each.ActiveSelf);
+        }
+    }
+
+    [Fact]
+    public void The_hinted_locker_opens_for_good_and_shows_a_new_player_its_starting_ingredient_alone()
+    {
+        using var game = TestGame.AtFirstQuest();
         var locker = GameplayManager.Instance.lockerHint.Get<OpenCloseObject>();
         Assert.False(game.Ingredient("Bread").IsVisible);
 
@@ -14,6 +40,7 @@ public sealed class FurnitureTests
 
         Assert.True(locker.IsOpen);
         Assert.Equal("Bread", game.Find<IngredientObject>(each => each.followedObject is not null).Ingredient);
+        Assert.True(DataSystem.Instance.dataRecipe.dictIngredientConfigs["Bread"].autoUnlock);
         Assert.True(PlayerInfoController.Instance.GetTutorialCompleted(ETutorial.Open_Locker));
     }
 

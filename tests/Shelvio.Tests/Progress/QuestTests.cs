@@ -87,6 +87,24 @@ public class QuestTests
         Assert.Null(Player.GetNextRankingConfig());
     }
 
+    [Theory]
+    [InlineData(2, false)]
+    [InlineData(3, true)]
+    public void From_the_third_quest_on_its_end_asks_for_a_rating_and_then_none_does_for_half_an_hour(int level, bool asks)
+    {
+        using var game = TestGame.AtLevel(level);
+        Cook(Customers.CurrentCustomerQuest!.questRequirement);
+        game.FinishTalk();
+        game.Run(2);
+        Assert.Equal(asks, game.TopPopup is PopupRateUs);
+
+        game.Crash();
+        game.Skip(TimeSpan.FromMinutes(29));
+        Assert.Equal(!asks, Player.CanShowMainQuestRateUs);
+        game.Skip(TimeSpan.FromMinutes(1));
+        Assert.True(Player.CanShowMainQuestRateUs);
+    }
+
     [Fact]
     public void After_the_story_the_fifth_dish_of_each_day_asks_for_a_rating_until_the_player_rates()
     {
