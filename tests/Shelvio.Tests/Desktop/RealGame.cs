@@ -87,6 +87,13 @@ public sealed class RealGame : IDisposable
         return process.ExitCode;
     }
 
+    /// <summary>Sends SIGKILL without the delay of starting a shell for it.</summary>
+    public void Kill()
+    {
+        process!.Kill();
+        process.WaitForExit();
+    }
+
     public void Dispose()
     {
         process?.Kill();

@@ -1,7 +1,18 @@
 using System.Collections.Concurrent;
+using Microsoft.Extensions.Time.Testing;
 using Shelvio.Engine.Platform;
 
 namespace Shelvio.Tools.Headless;
+
+/// <summary>A clock whose date can be set wrong, as a user can, without disturbing the time it measures.</summary>
+public sealed class FakeClock(DateTimeOffset start) : FakeTimeProvider(start)
+{
+    public TimeSpan DateError { get; set; }
+
+    public override DateTimeOffset GetUtcNow() => base.GetUtcNow() + DateError;
+
+    public override long GetTimestamp() => base.GetUtcNow().Ticks;
+}
 
 /// <summary>A screen of any size, with no window behind it.</summary>
 public sealed class FakeScreen : IScreen

@@ -34,9 +34,15 @@ public partial class HeadlessGame(int seed = 1) : HeadlessRun(seed)
     /// <summary>Starts again from what had reached the disk.</summary>
     public void Crash()
     {
+        Kill();
+        Start();
+    }
+
+    /// <summary>Ends the program with no chance to save.</summary>
+    public void Kill()
+    {
         EndRuntime();
         Store.DropUnflushed();
-        Start();
     }
 
     public void WaitForKitchen()

@@ -1,5 +1,4 @@
 using System.Runtime.CompilerServices;
-using Microsoft.Extensions.Time.Testing;
 using Shelvio.Engine.Audio;
 using Shelvio.Engine.Storage;
 using SkiaSharp;
@@ -16,7 +15,7 @@ public abstract class HeadlessRun(int seed) : IDisposable
     private Runtime? runtime;
 
     /// <summary>Starts on Wednesday 4 March 2026 at 10:00 UTC.</summary>
-    public FakeTimeProvider Clock { get; } = new(new DateTimeOffset(2026, 3, 4, 10, 0, 0, TimeSpan.Zero));
+    public FakeClock Clock { get; } = new(new DateTimeOffset(2026, 3, 4, 10, 0, 0, TimeSpan.Zero));
 
     public FakeScreen Screen { get; } = new();
 

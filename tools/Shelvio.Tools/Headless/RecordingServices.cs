@@ -1,5 +1,6 @@
 using Shelvio.Engine;
 using Shelvio.Engine.Platform;
+using Shelvio.Game.Authoring;
 
 namespace Shelvio.Tools.Headless;
 
@@ -7,6 +8,9 @@ namespace Shelvio.Tools.Headless;
 public sealed class RecordingServices
 {
     public ScriptedAdNetwork Ads { get; } = new();
+
+    /// <summary>Serves the ads that players see in place of the scripted ones, from the next start on.</summary>
+    public bool UsesHouseAds { get; set; }
 
     public RecordingAnalytics Analytics { get; } = new();
 
@@ -18,7 +22,7 @@ public sealed class RecordingServices
 
     public void Install(Runtime runtime)
     {
-        runtime.Provide<IAdNetwork>(Ads);
+        runtime.Provide<IAdNetwork>(UsesHouseAds ? HouseAdViews.CreateNetwork() : Ads);
         runtime.Provide<IAnalytics>(Analytics);
         runtime.Provide<IRemoteConfig>(RemoteConfig);
         runtime.Provide<IAttribution>(Attribution);

@@ -1,5 +1,3 @@
-using Shelvio.Engine.Platform;
-using Shelvio.Game.Authoring;
 using Shelvio.Game.Services;
 
 namespace Shelvio.Tools.Shots;
@@ -16,9 +14,8 @@ internal static class AdShots
 
     private static Shot WithHouseAds(string name, Action<IronSourceManager> show) => new(name, game =>
     {
-        game.Launch(new SavedGame(Level: 3));
-        game.Runtime.Provide<IAdNetwork>(HouseAdViews.CreateNetwork());
-        game.WaitForKitchen();
+        game.Services.UsesHouseAds = true;
+        game.Start(new SavedGame(Level: 3));
         show(IronSourceManager.Instance);
         game.Run(2.5f);
     });

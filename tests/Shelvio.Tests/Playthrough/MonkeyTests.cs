@@ -1,0 +1,109 @@
+using System.Collections.Concurrent;
+using Shelvio.Game.Services;
+using Xunit.Abstractions;
+using static Shelvio.Tests.Progress.Shortcuts;
+
+namespace Shelvio.Tests.Playthrough;
+
+/// <summary>SHELVIO_MONKEY_SEEDS sets how many seeds are played, and SHELVIO_MONKEY_FIRST the first of them.</summary>
+public sealed class MonkeyTests(ITestOutputHelper output)
+{
+    private const int FiveMinutes = 5 * 60 * 60;
+    private const int DeedsBetweenRestarts = 200;
+    private const int DeedsBetweenInspections = 120;
+
+    private static readonly SavedGame?[] Saves =
+        [null, SavedGame.Late, new(Level: 2), new(Level: 4) { Coins = 700 }, null, new(Level: 6), new(Level: 27) { Cooked = 0.5f }];
+
+    [Fact]
+    public void Five_minutes_of_nonsense_break_nothing_and_leave_the_quest_playable()
+    {
+        var first = Effort.Of("SHELVIO_MONKEY_FIRST", everyday: 0);
+        var failures = new ConcurrentQueue<string>();
+        Parallel.For(first, first + Effort.Of("SHELVIO_MONKEY_SEEDS", everyday: 4), Effort.FewThreads, seed =>
+        {
+            List<string> deeds = [];
+            if (Record.Exception(() => Play(seed, deeds)) is { } failure)
+                failures.Enqueue($"Seed {seed}, deed {deeds.Count}, after {string.Join(", ", deeds.TakeLast(8))}: {failure}");
+        });
+        Assert.True(failures.IsEmpty, string.Join("\n\n", failures));
+    }
+
+    private static void AssertSound(TestGame game)
+    {
+        var errors = game.Log.TakeErrors();
+        Assert.True(errors.Count == 0, string.Join('\n', errors.Distinct()));
+        Assert.Equal(game.Visible<AdScreen>().Count(), GameTime.Held ? 1 : 0);
+        if (GameManager.IfPresent?.GameState == EGameState.Gameplay)
+            Assert.True(game.TopPopup is null == GameTime.Scale > 0, $"Time scale {GameTime.Scale} under [{game.TopPopup?.Owner}].");
+    }
+
+    /// <summary>A restart would cure most ways of being stuck, so this is done along the way as well as at the end.</summary>
+    private static void Inspect(TestGame game, PatientPlayer player)
+    {
+        game.Runtime.Pointer.Release(Vector2.Zero);
+        player.Settle();
+        game.Run(3);
+        player.Settle();
+        foreach (var (name, config) in Rules.dictIngredientConfigs)
+        {
+            var ingredient = game.Ingredient(name);
+            var mayShow = Recipes.IsUnlockedIngredient(name) && ingredient.followedObject is not { ActiveSelf: false };
+            var mustShow = mayShow && config.GetInteractionType() == EIngredientInteraction.None;
+            Assert.True(ingredient.IsVisible ? mayShow && ingredient.IsResting : !mustShow, $"{name} is astray.");
+        }
+    }
+
+    private void Play(int seed, List<string> deeds)
+    {
+        using var game = new TestGame(seed);
+        var random = new Random(seed);
+        var player = new PatientPlayer(game);
+        var monkey = new Monkey(game, player, random);
+        game.Services.UsesHouseAds = seed % 3 != 2;
+        game.Launch(Saves[seed % Saves.Length]);
+        var start = Records.Of(game);
+        var (saved, writes) = (start, 0);
+
+        while (monkey.Frames < FiveMinutes)
+        {
+            deeds.Add(monkey.Act());
+            if (random.Next(DeedsBetweenInspections) == 0)
+                Inspect(game, player);
+            Audit();
+            if (random.Next(DeedsBetweenRestarts) == 0)
+                deeds.Add(Relaunch(game, crash: random.Next(2) == 0));
+        }
+
+        var reached = saved;
+        Inspect(game, player);
+        if (player.ReachQuest() is { } quest)
+            player.Finish(quest);
+        else
+            player.Serve(player.Menu.Keys.Last());
+        Audit();
+        output.WriteLine(
+            $"Seed {seed}: {deeds.Count} deeds, {deeds.Count(deed => deed is "Crash" or "Restart")} restarts, "
+            + $"level {start.Level} to {reached.Level}, {reached.Dishes.Count - start.Dishes.Count} new dishes, "
+            + $"{reached.Orders} orders, {reached.Claims.Count()} claims");
+
+        void Audit()
+        {
+            AssertSound(game);
+            if (writes == game.Store.FlushCount)
+                return;
+            var now = Records.Of(game);
+            now.AssertFollows(saved);
+            (saved, writes) = (now, game.Store.FlushCount);
+        }
+    }
+
+    private static string Relaunch(TestGame game, bool crash)
+    {
+        if (!crash)
+            game.Runtime.Quit();
+        game.Kill();
+        game.Launch();
+        return crash ? "Crash" : "Restart";
+    }
+}
