@@ -11,8 +11,9 @@ namespace Shelvio.Tests.Playthrough;
 public sealed class KillTests(ITestOutputHelper output)
 {
     private const int KillsForEachSave = 10;
-    private const int MostMicrosecondsLate = 1500;
 
+    // From the opening of the temporary file, through the wait for the disk, to the renaming and beyond.
+    private static readonly int[] MicrosecondsLate = [0, 1000, 4000, 100, 300, 600, 1500, 2500, 0];
     private static readonly SavedGame Save = new(Level: 30) { Cooked = 0.2f };
 
     [WindowFact]
@@ -29,10 +30,11 @@ public sealed class KillTests(ITestOutputHelper output)
             foreach (var kill in kills)
             {
                 var (deed, play) = kill % 2 == 0 ? ("claim", Claim(game, layout)) : ("dish", Cook(game, layout, saved));
-                var cutShort = KillOnceSaving(game, play, TimeSpan.FromMicroseconds(kill % 3 == 0 ? 0 : new Random(kill).Next(MostMicrosecondsLate)));
+                var delay = TimeSpan.FromMicroseconds(MicrosecondsLate[kill % MicrosecondsLate.Length]);
+                var moment = KillOnceSaving(game, play, delay) ? "in mid-write" : "just after the write";
                 var left = Read(game, layout);
                 var kept = left.Claims.Count() > saved.Claims.Count() || left.Dishes.Count > saved.Dishes.Count;
-                outcomes.Enqueue($"{deed}, {(cutShort ? "killed in mid-write" : "killed just after")}, {(kept ? "kept" : "not kept")}");
+                outcomes.Enqueue($"{deed}, killed {moment}, {(kept ? "kept" : "not kept")}");
 
                 left.AssertFollows(saved);
                 Assert.Equal(saved.OtherCoins, left.OtherCoins);
@@ -130,7 +132,7 @@ public sealed class KillTests(ITestOutputHelper output)
                 .Select(each => (Dish: content.Recipes.GetRecipe([each.Ingredient])!, Place: each.GetInteractionCenter()))
                 .DistinctBy(snack => snack.Dish)
                 .ToDictionary(snack => snack.Dish, snack => camera.WorldToScreen(snack.Place));
-            var (pot, button) = (game.Pot.GetInteractionRect(), game.Find<AchievementButton>());
+            var button = game.Find<AchievementButton>();
             game.Tap(button);
             game.Run(1);
             var claim = game.Visible<AchievementCellItem>().Select(row => row.btnClaim.Owner.Position).MaxBy(place => place.Y);
@@ -139,8 +141,8 @@ public sealed class KillTests(ITestOutputHelper output)
                 content,
                 JsonSerializer.Serialize(game.Store.Flushed),
                 snacks,
-                camera.WorldToScreen(pot.Center),
-                camera.WorldToScreen(pot.Center with { Y = pot.Max.Y }),
+                camera.WorldToScreen(game.Pot.GetInteractionCenter()),
+                camera.WorldToScreen(Hand.DropPoint(game.Pot)),
                 camera.WorldToScreen(button.Owner.Position),
                 camera.WorldToScreen(claim));
         }

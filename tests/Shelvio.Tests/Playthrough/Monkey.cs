@@ -9,6 +9,10 @@ internal sealed class Monkey(HeadlessGame game, PatientPlayer player, Random ran
 {
     private static readonly (int Width, int Height)[] WindowSizes = [(540, 960), (360, 640), (1280, 720), (700, 700), (360, 1200)];
 
+    // Monkeys with habits of their own get further than many that do a little of everything.
+    private readonly int[] fondness = random.GetItems([1, 3, 3, 12], 16);
+    private readonly int longestPause = random.GetItems([3, 12, 30], 1)[0];
+
     /// <summary>The frames played. Time spent minimised does not count.</summary>
     public int Frames { get; private set; }
 
@@ -16,7 +20,8 @@ internal sealed class Monkey(HeadlessGame game, PatientPlayer player, Random ran
 
     private bool IsInKitchen => GameplayManager.IfPresent is { Initialized: true } && game.TopPopup is null;
 
-    private Vector2 Anywhere => new Vector2(game.Screen.Width, game.Screen.Height) * new Vector2(Around(0.5f, 0.55f), Around(0.5f, 0.55f));
+    /// <summary>Now and then just outside the window.</summary>
+    private Vector2 Anywhere => new(game.Screen.Width * Around(0.5f, 0.55f), game.Screen.Height * Around(0.5f, 0.55f));
 
     /// <summary>Does one thing, and returns its name.</summary>
     public string Act()
@@ -24,7 +29,7 @@ internal sealed class Monkey(HeadlessGame game, PatientPlayer player, Random ran
         var kitchen = IsInKitchen ? 1 : 0;
         (int Weight, Action Deed)[] deeds =
         [
-            (kitchen == 1 ? 50 : 400, TapButton),
+            (IsInKitchen ? 50 : 400, TapButton),
             (60 * kitchen, TapFurniture),
             (120 * kitchen, ThrowIngredient),
             (200 * kitchen, CookWhatIsWanted),
@@ -38,17 +43,17 @@ internal sealed class Monkey(HeadlessGame game, PatientPlayer player, Random ran
             (3, SetTheDate),
             (3, Draw),
         ];
-        var draw = random.Next(deeds.Sum(each => each.Weight));
-        var deed = deeds.First(each => (draw -= each.Weight) < 0).Deed;
+        var odds = deeds.Zip(fondness, (each, fond) => (Weight: each.Weight * fond, each.Deed)).ToList();
+        var draw = random.Next(odds.Sum(each => each.Weight));
+        var deed = odds.First(each => (draw -= each.Weight) < 0).Deed;
         deed();
-        Wait(random.Next(3) == 0 ? 2 : 25);
+        Wait(random.Next(3) == 0 ? 1 : longestPause);
         return deed.Method.Name;
     }
 
     private static Vector2 OnScreen(Vector2 worldPoint) => Camera.Main.WorldToScreen(worldPoint);
 
-    private static Vector2 Above(TouchObject station) =>
-        OnScreen(station.GetInteractionCenter() with { Y = station is WindowObject ? station.GetInteractionCenter().Y : station.GetInteractionRect().Max.Y });
+    private static Vector2 Above(TouchObject station) => OnScreen(Hand.DropPoint(station));
 
     private void TapButton()
     {
@@ -129,7 +134,8 @@ internal sealed class Monkey(HeadlessGame game, PatientPlayer player, Random ran
         game.Runtime.SetSuspended(false);
     }
 
-    private void SetTheDate() => game.Clock.DateError += TimeSpan.FromMinutes(Math.Pow(10, Around(3, 2)) * (random.Next(3) == 0 ? -1 : 1));
+    private void SetTheDate() =>
+        game.Clock.DateError += TimeSpan.FromMinutes(Math.Pow(10, Around(3, 2)) * (random.Next(3) == 0 ? -1 : 1));
 
     private void Draw()
     {

@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using Shelvio.Game.Services;
+using Vantu;
 using Xunit.Abstractions;
 using static Shelvio.Tests.Progress.Shortcuts;
 
@@ -9,7 +10,6 @@ namespace Shelvio.Tests.Playthrough;
 public sealed class MonkeyTests(ITestOutputHelper output)
 {
     private const int FiveMinutes = 5 * 60 * 60;
-    private const int DeedsBetweenRestarts = 200;
     private const int DeedsBetweenInspections = 120;
 
     private static readonly SavedGame?[] Saves =
@@ -34,8 +34,20 @@ public sealed class MonkeyTests(ITestOutputHelper output)
         var errors = game.Log.TakeErrors();
         Assert.True(errors.Count == 0, string.Join('\n', errors.Distinct()));
         Assert.Equal(game.Visible<AdScreen>().Count(), GameTime.Held ? 1 : 0);
-        if (GameManager.IfPresent?.GameState == EGameState.Gameplay)
-            Assert.True(game.TopPopup is null == GameTime.Scale > 0, $"Time scale {GameTime.Scale} under [{game.TopPopup?.Owner}].");
+        if (GameManager.IfPresent?.GameState != EGameState.Gameplay)
+            return;
+
+        var popups = game.Visible<UIBase>().ToHashSet();
+        Assert.Equal(popups, UIManager.Instance.lstOpenningUI.ToHashSet());
+        Assert.Equal(popups.Count > 0, GameTime.Scale == 0);
+    }
+
+    private static void AssertCoinsExplained(Records before, Records after)
+    {
+        var change = after.OtherCoins - before.OtherCoins;
+        var ads = after.AdsWatched - before.AdsWatched;
+        var fromTheShop = Enumerable.Range(0, ads + 1).Select(offers => offers * ShopController.freeCoinValue);
+        Assert.Contains(fromTheShop, gift => gift >= change && (gift - change) % RecipeController.hintCoinPrice == 0);
     }
 
     /// <summary>A restart would cure most ways of being stuck, so this is done along the way as well as at the end.</summary>
@@ -52,7 +64,14 @@ public sealed class MonkeyTests(ITestOutputHelper output)
             var mustShow = mayShow && config.GetInteractionType() == EIngredientInteraction.None;
             Assert.True(ingredient.IsVisible ? mayShow && ingredient.IsResting : !mustShow, $"{name} is astray.");
         }
+
+        var hand = UIManager.Instance.uIGameplay!.tutHand;
+        Assert.True(!hand.ActiveSelf || AnswersATap(game, hand.Position), $"The hand points at nothing, at {hand.Position}.");
     }
+
+    private static bool AnswersATap(TestGame game, Vector2 point) =>
+        Pointer.TargetAt(Camera.Main.WorldToScreen(point))?.Find<Button>() is not null
+        || game.Visible<TouchObject>().Any(each => each.ValidInteraction(point) && each is not PotObject { Contents: [] });
 
     private void Play(int seed, List<string> deeds)
     {
@@ -60,10 +79,11 @@ public sealed class MonkeyTests(ITestOutputHelper output)
         var random = new Random(seed);
         var player = new PatientPlayer(game);
         var monkey = new Monkey(game, player, random);
+        var deedsBetweenRestarts = random.GetItems([60, 200, 600], 1)[0];
         game.Services.UsesHouseAds = seed % 3 != 2;
         game.Launch(Saves[seed % Saves.Length]);
         var start = Records.Of(game);
-        var (saved, writes) = (start, 0);
+        var (saved, writes, becameTester) = (start, 0, false);
 
         while (monkey.Frames < FiveMinutes)
         {
@@ -71,7 +91,7 @@ public sealed class MonkeyTests(ITestOutputHelper output)
             if (random.Next(DeedsBetweenInspections) == 0)
                 Inspect(game, player);
             Audit();
-            if (random.Next(DeedsBetweenRestarts) == 0)
+            if (random.Next(deedsBetweenRestarts) == 0)
                 deeds.Add(Relaunch(game, crash: random.Next(2) == 0));
         }
 
@@ -85,25 +105,33 @@ public sealed class MonkeyTests(ITestOutputHelper output)
         output.WriteLine(
             $"Seed {seed}: {deeds.Count} deeds, {deeds.Count(deed => deed is "Crash" or "Restart")} restarts, "
             + $"level {start.Level} to {reached.Level}, {reached.Dishes.Count - start.Dishes.Count} new dishes, "
-            + $"{reached.Orders} orders, {reached.Claims.Count()} claims");
+            + $"{reached.Orders} orders, {reached.Claims.Count()} claims, {reached.AdsWatched} rewarded ads, "
+            + $"{game.Log.Lines.Count(line => line == "ChangeScene Home")} trips home");
 
         void Audit()
         {
             AssertSound(game);
+            becameTester |= GameManager.IfPresent is { IsTester: true }; // Testers can help themselves to coins.
             if (writes == game.Store.FlushCount)
                 return;
             var now = Records.Of(game);
             now.AssertFollows(saved);
+            if (!becameTester)
+                AssertCoinsExplained(saved, now);
             (saved, writes) = (now, game.Store.FlushCount);
         }
     }
 
     private static string Relaunch(TestGame game, bool crash)
     {
+        List<string> cooked = [];
+        if (!crash && GameManager.IfPresent is { Initilized: true })
+            cooked = [.. Enum.GetValues<EDishType>().SelectMany(Rules.GetAllRecipeName).Where(Recipes.IsUnlockedRecipe)];
         if (!crash)
             game.Runtime.Quit();
         game.Kill();
         game.Launch();
+        Assert.Empty(cooked.Except(Records.Of(game).Dishes));
         return crash ? "Crash" : "Restart";
     }
 }

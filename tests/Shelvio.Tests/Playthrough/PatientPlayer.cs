@@ -94,10 +94,12 @@ internal sealed class PatientPlayer(HeadlessGame game)
         var ingredient = Rules.dictIngredientConfigs[name];
         return ingredient.GetInteractionType() switch
         {
-            EIngredientInteraction.Shink => Recipes.IsUnlockedIngredient(DataRecipe.Sink) && CanGet(ingredient.shinkInteraction),
-            EIngredientInteraction.Window => Recipes.IsUnlockedIngredient(DataRecipe.Window) && CanGet(ingredient.windowInteraction),
+            EIngredientInteraction.Shink => CanMakeAt(DataRecipe.Sink),
+            EIngredientInteraction.Window => CanMakeAt(DataRecipe.Window),
             _ => Recipes.IsUnlockedIngredient(name),
         };
+
+        bool CanMakeAt(string station) => Recipes.IsUnlockedIngredient(station) && CanGet(ingredient.GetInteractionSourceName());
     }
 
     private Button?[] WaysOn() => (game.Visible<AdScreen>().FirstOrDefault(), game.TopPopup) switch

@@ -26,6 +26,8 @@ internal sealed class Records(GameContent content, Func<string, string?> textOf)
     /// <summary>The coins that neither claims nor orders explain. Only the shop and hints change this.</summary>
     public int OtherCoins => Coins - Claims.Sum(tier => tier.questReward) - Orders * CustomerController.recurringOrderReward;
 
+    public int AdsWatched => achievements.GetAchievementProgress(EAchievementType.Watch_Ads);
+
     private int Coins => wallet.GetCommonResource(ECommonResource.Coin);
 
     private List<string> Talks => customers.lstCompletedConversation;
@@ -52,7 +54,6 @@ internal sealed class Records(GameContent content, Func<string, string?> textOf)
         Assert.Empty(earlier.Unlocked.Except(Unlocked));
         Assert.Distinct(Unlocked);
         Assert.True(Coins >= 0 && player.currentExp >= 0, $"{Coins} coins and {player.currentExp} points");
-        Assert.Equal(0, (OtherCoins - earlier.OtherCoins) % RecipeController.hintCoinPrice); // The shop gives as much.
         Assert.Empty(Gaps().Except(earlier.Gaps()));
         Assert.All(Quests.Take(Level - 1), quest => Assert.Contains(quest.rewardConversationKey, Talks));
         foreach (var quest in Quests)

@@ -119,7 +119,7 @@ public sealed class WholeGameTests : IDisposable
         game.Run(1);
         while (AchievementController.Instance.IsNoti)
         {
-            game.Tap(game.Visible<AchievementCellItem>().Select(row => row.btnClaim).First(claim => claim.Interactable && game.CanTap(claim)));
+            game.Tap(game.Visible<AchievementCellItem>().Select(row => row.btnClaim).MaxBy(claim => claim.Owner.Position.Y)!);
             game.WaitFor<PopupShowReward>();
             game.ClosePopup();
         }

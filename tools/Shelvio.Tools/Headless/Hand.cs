@@ -8,11 +8,17 @@ public sealed class Hand(HeadlessGame game, IngredientObject held)
     private const float SteadySeconds = 0.15f;
     private const int FlickFrames = 4;
 
+    /// <summary>Where to let go of something that is meant for the station.</summary>
+    public static Vector2 DropPoint(TouchObject station)
+    {
+        var zone = station.GetInteractionRect();
+        return station is WindowObject ? zone.Center : zone.Center with { Y = zone.Max.Y };
+    }
+
     /// <summary>Lets go over the station, and waits until the ingredient has gone in or come back.</summary>
     public void Into(TouchObject station)
     {
-        var zone = station.GetInteractionRect();
-        var point = station is WindowObject ? zone.Center : zone.Center with { Y = zone.Max.Y };
+        var point = DropPoint(station);
         Carry(point);
         game.WaitUntil(() => station is not PotObject { PlayingAnim: true }, what: "the pot to be ready");
         game.Release(point);
