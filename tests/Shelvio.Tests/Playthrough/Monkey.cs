@@ -33,6 +33,8 @@ internal sealed class Monkey(HeadlessGame game, PatientPlayer player, Random ran
             (60 * kitchen, TapFurniture),
             (120 * kitchen, ThrowIngredient),
             (200 * kitchen, CookWhatIsWanted),
+            (25, ButtIn),
+            (3 * kitchen, RunAway),
             (40, TapAnywhere),
             (25, DragAnywhere),
             (15, TurnWheel),
@@ -105,6 +107,50 @@ internal sealed class Monkey(HeadlessGame game, PatientPlayer player, Random ran
             Bring(source, config.GetInteractionType() == EIngredientInteraction.Shink ? game.Sink : game.Window);
         else if (ingredient.followedObject?.FindAbove<OpenCloseObject>() is { } locker)
             Click(OnScreen(locker.GetInteractionCenter()));
+    }
+
+    /// <summary>Waits for a popup, a scene or the quest to change, and acts in the gap before whatever comes next.</summary>
+    private void ButtIn()
+    {
+        if (game.TopPopup is CharacterDialog or PopupShowDish)
+            TapButton();
+        var before = Situation();
+        for (var frames = 0; frames < 60 && Situation() == before; frames++)
+            Step(1);
+        if (IsInKitchen && random.Next(2) == 0)
+            RunAway();
+        else
+            TapButton();
+
+        (UIBase?, string, ECustomerQuestState) Situation() =>
+            (game.TopPopup, SceneLoader.ActiveScene, Customers.CurrentCustomerQuestState);
+    }
+
+    private void RunAway()
+    {
+        ClickSoon(() => game.Visible<Button>().FirstOrDefault(button => button.Owner.Name == "Pause"));
+        if (random.Next(3) > 0)
+        {
+            ClickSoon(() => (game.TopPopup as PopupPauseGame)?.btnRetry);
+            return;
+        }
+
+        ClickSoon(() => (game.TopPopup as PopupPauseGame)?.btnHome);
+        ClickSoon(() => (game.TopPopup as PopupConfirmAction)?.btnOk.button);
+    }
+
+    private void ClickSoon(Func<Button?> find)
+    {
+        for (var frames = 0; frames < 30; frames++)
+        {
+            if (find() is { } button && game.CanTap(button))
+            {
+                Click(OnScreen(button.Owner.WorldRect.Center));
+                return;
+            }
+
+            Step(1);
+        }
     }
 
     private void TapAnywhere() => Click(Anywhere);

@@ -39,7 +39,7 @@ public sealed class MonkeyTests(ITestOutputHelper output)
 
         var popups = game.Visible<UIBase>().ToHashSet();
         Assert.Equal(popups, UIManager.Instance.lstOpenningUI.ToHashSet());
-        Assert.Equal(popups.Count > 0, GameTime.Scale == 0);
+        Assert.True(popups.Count > 0 == (GameTime.Scale == 0), $"Time scale {GameTime.Scale} under {popups.Count} popups.");
     }
 
     private static void AssertCoinsExplained(Records before, Records after)
