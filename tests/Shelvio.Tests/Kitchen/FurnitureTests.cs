@@ -29,6 +29,24 @@ public sealed class FurnitureTests
     }
 
     [Fact]
+    public void A_locker_tapped_while_the_kitchen_is_set_up_does_not_jam_shut()
+    {
+        using var game = TestGame.AtLevel(3);
+        var door = Camera.Main.WorldToScreen(GameplayManager.Instance.lockerHint.Position);
+
+        GameManager.Instance.PlayGame(EGameplayMode.Campaign);
+        for (var frame = 0; frame < 60; frame++)
+        {
+            game.Runtime.Pointer.Press(door);
+            game.Runtime.Pointer.Release(door);
+            game.Step();
+        }
+
+        Assert.True(GameplayManager.Instance.lockerHint.Get<OpenCloseObject>().IsOpen);
+        Assert.True(game.Ingredient("Bread").IsResting);
+    }
+
+    [Fact]
     public void The_hinted_locker_opens_for_good_and_shows_a_new_player_its_starting_ingredient_alone()
     {
         using var game = TestGame.AtFirstQuest();

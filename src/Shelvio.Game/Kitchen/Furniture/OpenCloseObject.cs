@@ -23,6 +23,8 @@ public sealed class OpenCloseObject : TouchObject
     {
         yield return base.IEInit();
         yield return Wait.Frame; // Ingredients register first; hiding one earlier would stop its routine.
+        if (IsOpen)
+            yield break; // Tapped in that one frame. Shut now, it would take no second tap.
         if (startOpen)
             Open();
         else
