@@ -9,5 +9,7 @@ internal static class Effort
     public static ParallelOptions FewThreads => new() { MaxDegreeOfParallelism = 4 };
 
     public static int Of(string variable, int everyday) =>
-        Environment.GetEnvironmentVariable(variable) is { Length: > 0 } text ? int.Parse(text, CultureInfo.InvariantCulture) : everyday;
+        Environment.GetEnvironmentVariable(variable) is { Length: > 0 } text
+            ? int.Parse(text, CultureInfo.InvariantCulture)
+            : everyday;
 }

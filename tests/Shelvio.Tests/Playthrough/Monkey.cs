@@ -7,7 +7,7 @@ namespace Shelvio.Tests.Playthrough;
 /// <summary>Does whatever can be done to a running game, at random, and never waits for anything to finish.</summary>
 internal sealed class Monkey(HeadlessGame game, PatientPlayer player, Random random)
 {
-    private static readonly (int Width, int Height)[] WindowSizes = [(540, 960), (360, 640), (1280, 720), (700, 700), (360, 1200)];
+    private static readonly (int, int)[] WindowSizes = [(540, 960), (360, 640), (1280, 720), (700, 700), (360, 1200)];
 
     // Monkeys with habits of their own get further than many that do a little of everything.
     private readonly int[] fondness = random.GetItems([1, 3, 3, 12], 16);
@@ -35,6 +35,7 @@ internal sealed class Monkey(HeadlessGame game, PatientPlayer player, Random ran
             (200 * kitchen, CookWhatIsWanted),
             (25, ButtIn),
             (3 * kitchen, RunAway),
+            (15, Hammer),
             (40, TapAnywhere),
             (25, DragAnywhere),
             (15, TurnWheel),
@@ -132,6 +133,7 @@ internal sealed class Monkey(HeadlessGame game, PatientPlayer player, Random ran
         if (random.Next(3) > 0)
         {
             ClickSoon(() => (game.TopPopup as PopupPauseGame)?.btnRetry);
+            Hammer();
             return;
         }
 
@@ -145,12 +147,27 @@ internal sealed class Monkey(HeadlessGame game, PatientPlayer player, Random ran
         {
             if (find() is { } button && game.CanTap(button))
             {
-                Click(OnScreen(button.Owner.WorldRect.Center));
+                game.Tap(button);
                 return;
             }
 
             Step(1);
         }
+    }
+
+    /// <summary>Presses in every frame, which finds the single frames in which something is half ready.</summary>
+    private void Hammer()
+    {
+        var target = random.Next(2) == 0
+            ? AnyOf(game.Visible<TouchObject>())?.GetInteractionCenter()
+            : AnyOf(game.Visible<Button>())?.Owner.WorldRect.Center;
+        for (var frames = random.Next(1, 30); frames > 0; frames--)
+        {
+            Pointer.Press(OnScreen(target ?? Vector2.Zero)); // A press ends the one before it.
+            Step(1);
+        }
+
+        Pointer.Release(Anywhere);
     }
 
     private void TapAnywhere() => Click(Anywhere);

@@ -13,7 +13,10 @@ public sealed class MonkeyTests(ITestOutputHelper output)
     private const int DeedsBetweenInspections = 120;
 
     private static readonly SavedGame?[] Saves =
-        [null, SavedGame.Late, new(Level: 2), new(Level: 4) { Coins = 700 }, null, new(Level: 6), new(Level: 27) { Cooked = 0.5f }];
+    [
+        null, SavedGame.Late, new(Level: 2), new(Level: 4) { Coins = 700 },
+        null, new(Level: 6), new(Level: 27) { Cooked = 0.5f },
+    ];
 
     [Fact]
     public void Five_minutes_of_nonsense_break_nothing_and_leave_the_quest_playable()
@@ -64,6 +67,8 @@ public sealed class MonkeyTests(ITestOutputHelper output)
             var mustShow = mayShow && config.GetInteractionType() == EIngredientInteraction.None;
             Assert.True(ingredient.IsVisible ? mayShow && ingredient.IsResting : !mustShow, $"{name} is astray.");
         }
+
+        Assert.All(game.Visible<OpenCloseObject>(), locker => Assert.True(locker.IsOpen || locker.IsActive, "A door is jammed."));
 
         var hand = UIManager.Instance.uIGameplay!.tutHand;
         Assert.True(!hand.ActiveSelf || AnswersATap(game, hand.Position), $"The hand points at nothing, at {hand.Position}.");

@@ -4,7 +4,7 @@ using static Shelvio.Tests.Progress.Shortcuts;
 
 namespace Shelvio.Tests.Playthrough;
 
-/// <summary>Knows every recipe, and finds the way on from any screen. It reads the game, but acts only with the pointer.</summary>
+/// <summary>Knows every recipe and the way on from any screen. It reads the game, but acts only with the pointer.</summary>
 internal sealed class PatientPlayer(HeadlessGame game)
 {
     // Longer than the half second from a reveal to the customers, and the half second from there to a talk.

@@ -76,7 +76,8 @@ internal sealed class Records(GameContent content, Func<string, string?> textOf)
     {
         var rules = content.Recipes;
         var spentPoints = content.Ranking.lstLevelUpConfig.Take(Level - 1).Sum(row => row.expRequired);
-        var earned = rules.dictIngredientConfigs.Values.Count(each => !each.autoUnlock && recipes.IsUnlockedIngredient(each.name));
+        var earned = rules.dictIngredientConfigs.Values
+            .Count(each => !each.autoUnlock && recipes.IsUnlockedIngredient(each.name));
 
         yield return ("experience", spentPoints + player.currentExp - Dishes.Count);
         yield return Gap(EAchievementType.Unlock_Ingredient, earned);
