@@ -17,7 +17,7 @@ internal static class StationViews
             animDrop = "drop",
             animCook = "cook",
             eventReleaseFood = "release",
-            txtRecipe = set.Text("Contents", place.Label, pot, new Label { FontSize = 57 }),
+            txtRecipe = set.Text("Contents", place.Label, pot, new Label { FontSize = 56, MinFontSize = 44 }),
             lstDropSfx = [.. Enumerable.Range(1, PotDropSounds).Select(number => AudioObjects.Effect($"PotDrop{number}"))],
         });
     }
