@@ -14,9 +14,11 @@ public sealed class StartUpTests
         game.WaitUntil(() => GameManager.IfPresent?.GameState == EGameState.Gameplay);
         Assert.True(LoadingPanel.Instance.IsLoading);
         Assert.Contains("ChangeScene Gameplay Done", game.Log.Lines);
+        Assert.DoesNotContain(("Start Game", null), game.Services.Attribution.Events);
         game.Run(1.6f);
 
         Assert.False(LoadingPanel.Instance.IsLoading);
+        Assert.Single(game.Services.Attribution.Events, sent => sent.Name == "Start Game");
         Assert.Equal(60, game.Screen.TargetFrameRate);
         Assert.Empty(game.Log.Warnings);
     }
@@ -56,6 +58,23 @@ public sealed class StartUpTests
         manager.PlayGame(EGameplayMode.Campaign);
         game.WaitForKitchen();
         Assert.Equal(keptAlive, KeptAlive(game));
+    }
+
+    [Fact]
+    public void Under_a_popup_pending_and_real_time_actions_run_and_those_on_game_time_wait()
+    {
+        using var game = TestGame.AtLevel(3);
+        List<string> done = [];
+        UIManager.Instance.ShowPopupSetting();
+        UIManager.Instance.PendingAction(() => done.Add("pending"));
+        GameManager.Instance.DoWaitAction(0.1f, () => done.Add("wait"));
+        GameManager.Instance.DoIntervalAction(1.5f, ignoreTimeScale: true, () => done.Add("interval"));
+
+        game.Run(3.2f);
+        game.ClosePopup();
+        game.Run(0.2f);
+
+        Assert.Equal(["pending", "interval", "interval", "wait"], done);
     }
 
     private static List<SceneObject> KeptAlive(TestGame game) => [.. game.Runtime.Stage.Roots.Where(root => root.KeptAlive)];

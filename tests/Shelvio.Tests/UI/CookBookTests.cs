@@ -152,6 +152,21 @@ public sealed class CookBookTests
         Assert.Equal(dishes.Count % 4, cell.Owner.FindAbove<RecipeCellView>()!.lstItems.Count(other => other.IsVisible));
     }
 
+    [Fact]
+    public void Requests_made_before_the_pictures_are_there_open_the_book_on_the_last_of_them()
+    {
+        using var game = new TestGame();
+        game.Launch(new SavedGame(3));
+        game.WaitUntil(() => GameManager.IfPresent?.GameState == EGameState.Gameplay);
+
+        UIManager.Instance.ShowPopupCookBook("Egg");
+        UIManager.Instance.ShowPopupCookBook("Pancakes");
+        Assert.Null(game.TopPopup);
+        var book = game.WaitFor<PopupCookBook>();
+
+        Assert.Equal(("Pancakes", 0), (Recipes.SelectedItem, book.ingredientScroller.RowCount));
+    }
+
     private static PopupCookBook Open(TestGame game, string item)
     {
         UIManager.Instance.ShowPopupCookBook(item);

@@ -12,6 +12,7 @@ public sealed class DishRevealTests
         UIManager.Instance.ShowPopupShowDish(dish, isNew);
         var reveal = game.WaitFor<PopupShowDish>();
         Assert.False(reveal.buttonClose!.IsVisible || reveal.tagNew.IsVisible);
+        UIManager.Instance.Back();
 
         game.WaitUntil(() => reveal.buttonClose.IsVisible);
         game.Run(0.3f);

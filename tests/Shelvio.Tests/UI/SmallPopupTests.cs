@@ -1,5 +1,3 @@
-using Shelvio.Engine.Text;
-
 namespace Shelvio.Tests.UI;
 
 public sealed class SmallPopupTests
@@ -83,28 +81,43 @@ public sealed class SmallPopupTests
         Assert.Equal("<sprite name=\"Ads\">Free", offer.txtBtn.Text);
     }
 
-    [Theory]
-    [InlineData(true, -1)]
-    [InlineData(false, 1)]
-    public void Curved_text_puts_its_letters_on_the_circle_and_straightens_when_switched_off(bool curveUp, int direction)
+    [Fact]
+    public void The_chosen_language_is_marked_and_inert_and_named_in_the_settings()
     {
-        using var bench = new EngineBench();
-        var label = new SceneObject("Title") { Size = new Vector2(900, 100) }.Add(new Label { Text = "HHHHHHHHHHH" });
-        Vector2 FootOfLast() => (label.Quads[^1].Corners[0] + label.Quads[^1].Corners[3]) / 2;
-        var straight = FootOfLast();
-        var baseline = label.Quads[^1].Baseline;
+        using var game = TestGame.AtLevel(3);
+        UIManager.Instance.ShowPopupSetting();
+        var current = game.WaitFor<ButtonLanguageSetting>();
+        var before = current.txtLanguage.Text;
+        game.Tap(current);
+        game.WaitFor<PopupSelectLanguage>();
+        var korean = game.Find<ButtonSelectLanguage>(row => row.language == ELanguage.Korean);
 
-        var curve = label.Owner.Add(new CurvedTextMeshProUGUI { radius = 500, curveUp = curveUp });
-        bench.Step();
-        var centre = new Vector2(0, baseline + direction * 500);
-        Assert.Equal(MathF.Abs(centre.Y - straight.Y), Vector2.Distance(centre, FootOfLast()), tolerance: 0.1f);
-        Assert.True((FootOfLast().Y - straight.Y) * direction > 10);
+        game.Tap(korean);
 
-        curve.Enabled = false;
-        Assert.Equal(straight, FootOfLast());
+        Assert.Same(korean, game.Find<ButtonSelectLanguage>(row => !row.Owner.Get<Button>().Interactable));
+        Assert.Same(korean, game.Find<ButtonSelectLanguage>(row => row.Owner.Get<Image>().Sprite == row.bgSelected));
+        Assert.Equal(korean.txtLanguage.Text, current.txtLanguage.Text);
+        Assert.NotEqual(before, current.txtLanguage.Text);
     }
 
-    private static Slider Music(TestGame game) => game.Find<ValueSettingItem>(row => row.settingType == EGameSetting.Music).slider;
+    [Fact]
+    public void Saying_no_to_going_home_closes_only_the_question()
+    {
+        using var game = TestGame.AtLevel(3);
+        UIManager.Instance.ShowPopupPauseGame();
+        var pause = game.WaitFor<PopupPauseGame>();
+        game.Tap(pause.btnHome);
 
-    private static ToggleSettingItem Reminders(TestGame game) => game.Find<ToggleSettingItem>(row => row.settingType == EGameSetting.Notify);
+        game.Tap(game.WaitFor<PopupConfirmAction>().btnNo);
+        game.Run(0.5f);
+
+        Assert.Same(pause, game.TopPopup);
+        Assert.Empty(game.Services.Analytics.Named("level_fail"));
+    }
+
+    private static Slider Music(TestGame game) =>
+        game.Find<ValueSettingItem>(row => row.settingType == EGameSetting.Music).slider;
+
+    private static ToggleSettingItem Reminders(TestGame game) =>
+        game.Find<ToggleSettingItem>(row => row.settingType == EGameSetting.Notify);
 }

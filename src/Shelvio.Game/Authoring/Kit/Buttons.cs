@@ -24,7 +24,8 @@ public static class Buttons
         var iconSide = icon is null ? 0 : size.Y * RoundIconShare;
         if (icon is not null)
             button.Picture(icon, iconSide, iconSide).At(Anchor.Left, CaptionMargin + iconSide / 2, CaptionLift);
-        return button.OutlinedText(fontSize, size.X - 2 * CaptionMargin - iconSide, size.Y - 30, key).At(iconSide / 2, CaptionLift);
+        var width = size.X - 2 * CaptionMargin - iconSide;
+        return button.OutlinedText(fontSize, width, size.Y - 30, key).At(iconSide / 2, CaptionLift);
     }
 
     extension(ISceneElement parent)

@@ -47,6 +47,7 @@ public static class Pictures
 
         /// <summary>Lines its children up from top to bottom.</summary>
         public SceneObject Column(string name, float width, float height, float spacing, float alignment = 0.5f) =>
-            parent.Child(name, width, height).Add(new StackLayout { Vertical = true, Spacing = spacing, Alignment = alignment }).Owner;
+            parent.Child(name, width, height)
+                .Add(new StackLayout { Vertical = true, Spacing = spacing, Alignment = alignment }).Owner;
     }
 }

@@ -3,7 +3,7 @@ namespace Shelvio.Game.Authoring;
 /// <summary>What every popup is built in: the dimmed room, and the panel that pops open over it.</summary>
 public sealed class PopupFrame
 {
-    // The dimming reaches far past the safe area, over the whole of any window.
+    // Reaches far past the safe area, over the whole of any window.
     private const float Overhang = -8000;
 
     private readonly GroupFade fade;
@@ -45,6 +45,9 @@ public sealed class PopupFrame
 
     public Button AddClose() => Close = Panel.Picture("ui/close").AsButton(palesWhenInert: false);
 
+    /// <summary>A new layer over everything built so far, as large as the window.</summary>
+    public SceneObject OverWindow(string name) => Root.Child(name).Stretched(Overhang, Overhang, Overhang, Overhang);
+
     /// <summary>Hands the frame to the popup's behaviour and puts that on the root.</summary>
     public T Finish<T>(T popup)
         where T : UIBase
@@ -56,6 +59,5 @@ public sealed class PopupFrame
         return Root.Add(popup);
     }
 
-    private SceneObject Cover(string name) =>
-        Root.Child(name).Stretched(Overhang, Overhang, Overhang, Overhang).Add(new PointerBlocker()).Owner;
+    private SceneObject Cover(string name) => OverWindow(name).Add(new PointerBlocker()).Owner;
 }

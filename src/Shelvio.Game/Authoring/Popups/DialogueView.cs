@@ -3,8 +3,6 @@ namespace Shelvio.Game.Authoring;
 /// <summary>A customer standing behind a speech panel. A press anywhere moves the talk on.</summary>
 public static class DialogueView
 {
-    private const float Overhang = -8000;
-
     public static UIBase Build(SceneObject parent)
     {
         var frame = new PopupFrame(parent, 1080, 1466);
@@ -24,7 +22,7 @@ public static class DialogueView
 
         return frame.Finish(new CharacterDialog
         {
-            btnSkip = frame.Root.Child("Skip").Stretched(Overhang, Overhang, Overhang, Overhang).Add(new Button()),
+            btnSkip = frame.OverWindow("Skip").Add(new Button()),
             nameTagImage = nameTag,
             txtName = nameTag.OutlinedText(56, 270, 84).At(0, 7),
             txtDialog = speech.InkText(50, 870, 270).Wrapped().Aligned(HorizontalAlignment.Left).At(0, 4),

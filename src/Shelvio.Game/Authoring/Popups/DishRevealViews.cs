@@ -21,7 +21,7 @@ public static class DishRevealViews
         wayOn.Caption(verdict, "icons/arrow-right", fontSize: 68);
         frame.Close = wayOn;
 
-        return frame.Finish(new PopupShowDish
+        var reveal = frame.Finish(new PopupShowDish
         {
             icon = dish,
             txtTitle = title,
@@ -33,6 +33,10 @@ public static class DishRevealViews
             tagNew = Stamp(frame.Panel).At(325, 300).Rotated(-14),
             confetti = frame.Panel.Figure("confetti", 210, 210).At(0, 120),
         });
+
+        // Closing tells the customers of the dish, so only the button may do it, once the cover is off.
+        reveal.allowBackKey = false;
+        return reveal;
     }
 
     private static Image Stamp(SceneObject parent)

@@ -16,10 +16,13 @@ public static class HowToPlayView
         {
             lstTut = pages,
             lstNavigation = [.. pages.Select(_ => dots.TwoStateIcon("dot", 36))],
-            btnPrevious = frame.Panel.RoundButton(EButtonColor.Green, "icons/arrow-left").At(Anchor.Bottom, -230, 135).WithSound(),
-            btnNext = frame.Panel.RoundButton(EButtonColor.Green, "icons/arrow-right").At(Anchor.Bottom, 230, 135).WithSound(),
+            btnPrevious = PageTurner(frame.Panel, "icons/arrow-left", x: -230),
+            btnNext = PageTurner(frame.Panel, "icons/arrow-right", x: 230),
         });
     }
+
+    private static Button PageTurner(SceneObject panel, string icon, float x) =>
+        panel.RoundButton(EButtonColor.Green, icon).At(Anchor.Bottom, x, 135).WithSound();
 
     private static SceneObject PotPage(SceneObject panel)
     {

@@ -63,7 +63,8 @@ public static class SettingsViews
         var row = SettingRow(rows, icon, key, controlWidth: 410);
         var grip = row.Child("Slider", 420, RowHeight).At(Anchor.Right, -225, 0);
         var track = grip.Picture("ui/bar-back", 340, 48);
-        var slider = grip.Add(new Slider { Fill = track.Picture("ui/bar-fill", 340, 48), Knob = track.Picture("ui/slider-knob").Owner });
+        var fill = track.Picture("ui/bar-fill", 340, 48);
+        var slider = grip.Add(new Slider { Fill = fill, Knob = track.Picture("ui/slider-knob").Owner });
         row.Add(new ValueSettingItem { settingType = setting, slider = slider });
     }
 

@@ -5,7 +5,7 @@ public sealed partial class PopupCookBook
 {
     private const float HandDelay = 0.5f;
 
-    private static UiGameplay? Hud => UIManager.Instance.uIGameplay.IfExists();
+    private static UiGameplay? Hud => UIManager.Instance.uIGameplay;
 
     // After a restart the book can be closed in mid-lesson, and the hand would go on pointing at nothing.
     public override void AfterHideAnim()

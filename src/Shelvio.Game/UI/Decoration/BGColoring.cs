@@ -38,6 +38,7 @@ public sealed class BGColoring : Component
     }
 }
 
+/// <summary>What a background's hue goes by.</summary>
 public enum EBGColoring
 {
     LevelBased,

@@ -33,7 +33,9 @@ public sealed class CurvedTextMeshProUGUI : Component
 
     protected override void OnLateFrame()
     {
-        var unchanged = Floats.Approximately(radius, lastRadius) && Floats.Approximately(verticalOffset, lastOffset) && curveUp == lastCurveUp;
+        var unchanged = Floats.Approximately(radius, lastRadius)
+            && Floats.Approximately(verticalOffset, lastOffset)
+            && curveUp == lastCurveUp;
         if (unchanged && !needsRefresh)
             return;
         (lastRadius, lastOffset, lastCurveUp, needsRefresh) = (radius, verticalOffset, curveUp, false);
@@ -54,7 +56,9 @@ public sealed class CurvedTextMeshProUGUI : Component
             var onCircle = new Vector2(
                 lineMiddle + circle * MathF.Sin(angle),
                 verticalOffset + foot.Y + circle * direction * (1 - MathF.Cos(angle)));
-            var move = Matrix3x2.CreateTranslation(-foot) * Matrix3x2.CreateRotation(direction * angle) * Matrix3x2.CreateTranslation(onCircle);
+            var move = Matrix3x2.CreateTranslation(-foot)
+                * Matrix3x2.CreateRotation(direction * angle)
+                * Matrix3x2.CreateTranslation(onCircle);
 
             for (var i = 0; i < corners.Length; i++)
                 corners[i] = Vector2.Transform(corners[i], move);

@@ -23,6 +23,7 @@ public sealed class SkeletonGraphicFiter : Component
     }
 }
 
+/// <summary>Whether a picture covers its frame or stays inside it.</summary>
 public enum EFitType
 {
     Envelope,

@@ -18,7 +18,7 @@ public sealed partial class CharacterDialog
 
     private static void SpawnInKitchen(string ingredient) => GameplayManager.IfPresent?.GetIngredientObject(ingredient)?.Spawn();
 
-    private IEnumerator HandOverGift()
+    private IEnumerator IEHandOverGift()
     {
         iconReward.Sprite = DataSystem.Instance.dataRecipe.GetIngredientIcon(rewardItem);
         rewardSkeletonGraphic.SetVisible(true);

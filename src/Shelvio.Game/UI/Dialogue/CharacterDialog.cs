@@ -41,7 +41,7 @@ public sealed partial class CharacterDialog : UIBase
 
         // Shown again while open, the talk starts over and must not be told twice at once.
         StopAllRoutines();
-        StartRoutine(Tell());
+        StartRoutine(IETell());
     }
 
     public override void Hide()
@@ -52,7 +52,7 @@ public sealed partial class CharacterDialog : UIBase
 
     protected override void OnFirstFrame() => btnSkip.Bind(OnClick);
 
-    private IEnumerator Tell()
+    private IEnumerator IETell()
     {
         characterSkeletonGraphic.SetRig(Data.dicCustomerSkeleton[quest.customer]);
         Owner.KillTweens();
@@ -66,13 +66,13 @@ public sealed partial class CharacterDialog : UIBase
         lstConversation = Data.dicCustomerQuestConversation[thanking ? quest.rewardConversationKey : quest.questConversationKey];
         rewardItem = thanking ? quest.questReward : quest.questGift;
         for (idShow = 0; idShow < lstConversation.Count; idShow++)
-            yield return TellLine(lstConversation[idShow]);
+            yield return IETellLine(lstConversation[idShow]);
 
         showingDialog = false;
         CompleteConversation();
     }
 
-    private IEnumerator TellLine(CustomerQuestConversation line)
+    private IEnumerator IETellLine(CustomerQuestConversation line)
     {
         clickedSkip = false;
         iconSkip.SetActive(false);
@@ -88,16 +88,16 @@ public sealed partial class CharacterDialog : UIBase
 
         if (voice is not null)
             AudioManager.Instance.PlayCharacterVoice(voice);
-        txtRoutine = StartRoutine(Type(voice is null ? UnvoicedTypingSeconds : voice.Length / 2));
+        txtRoutine = StartRoutine(IEType(voice is null ? UnvoicedTypingSeconds : voice.Length / 2));
         yield return Wait.Until(() => txtRoutine is null);
 
         iconSkip.SetActive(true);
         if (line.giftItem)
-            yield return HandOverGift();
+            yield return IEHandOverGift();
         yield return Wait.Until(() => clickedSkip);
     }
 
-    private IEnumerator Type(float seconds)
+    private IEnumerator IEType(float seconds)
     {
         txtDialog.Text = "";
         txtDialog.LayoutText = targetText;

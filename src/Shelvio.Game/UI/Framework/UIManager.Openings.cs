@@ -21,7 +21,7 @@ public partial class UIManager
 
     public void ShowPopupRating() => GetUI<PopupRating>("Popup Rating")?.Show();
 
-    /// <summary>Asks a question. An empty text takes its default; without <paramref name="actionNo"/> there is no No button.</summary>
+    /// <summary>Asks a question. Empty texts take their defaults; the No button needs an <paramref name="actionNo"/>.</summary>
     public void ShowPopupConfirm(
         Action? actionOk,
         Action? actionNo = null,
@@ -84,7 +84,8 @@ public partial class UIManager
     }
 
     private static bool MayAskForRating(bool fromMainQuest) =>
-        !PlayerInfoController.Instance.HasClickedRateUs && (!fromMainQuest || PlayerInfoController.Instance.CanShowMainQuestRateUs);
+        !PlayerInfoController.Instance.HasClickedRateUs
+        && (!fromMainQuest || PlayerInfoController.Instance.CanShowMainQuestRateUs);
 
     private T? GetUI<T>(string name)
         where T : UIBase => (T?)GetUI(name);

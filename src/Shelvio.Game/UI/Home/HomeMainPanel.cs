@@ -20,12 +20,7 @@ public sealed class HomeMainPanel : HomePanel
         CheckHackUI();
     }
 
-    private static void OnClickHackCoin()
-    {
-        var coins = new PackageResource();
-        coins.AddResource(new CommonResource(ECommonResource.Coin, HackCoins));
-        coins.ReceiveAndShow(EResourceFrom.Hack);
-    }
+    private static void OnClickHackCoin() => PackageResource.OfCoins(HackCoins).ReceiveAndShow(EResourceFrom.Hack);
 
     private void CheckHackUI() => hackObj.SetActive(GameManager.Instance.IsTester);
 

@@ -38,7 +38,7 @@ public sealed class HomePlayButton : HomeFeatureButton
         base.OnFirstFrame();
         tagShowY = tagBg.Owner.AnchoredPosition.Y;
         levelId = PlayerLevel + 1;
-        StartRoutine(Arm());
+        StartRoutine(IEArm());
         EventBus.Subscribe(Constant.EVENT_ON_GAME_SETTING_CHANGE, this, OnSettingChange);
     }
 
@@ -48,7 +48,7 @@ public sealed class HomePlayButton : HomeFeatureButton
 
     private static void OnSettingChange() { }
 
-    private IEnumerator Arm()
+    private IEnumerator IEArm()
     {
         button.Interactable = false;
         yield return Wait.Seconds(ArmingSeconds);

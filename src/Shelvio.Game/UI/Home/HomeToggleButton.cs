@@ -18,7 +18,7 @@ public sealed class HomeToggleButton : Component
     public void OnClick()
     {
         AudioManager.Instance.PlaySfx(ESfx.ButtonSfx);
-        UIManager.Instance.uIHome.IfExists()?.OnClickHomeButton(this);
+        UIManager.Instance.uIHome?.OnClickHomeButton(this);
     }
 
     public void SetActive(bool isOn)

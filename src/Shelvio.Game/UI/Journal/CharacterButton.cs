@@ -17,8 +17,8 @@ public sealed class CharacterButton : HomeFeatureButton
     protected override void CheckActive()
     {
         SetVisible(CustomerController.Instance.GetCustomerBondLevel(ECustomer.Chloe) > 0);
-        if (IsVisible && WantsHand && UIManager.Instance.uIGameplay.IfExists() is { tutHand.ActiveSelf: false } hud)
-            StartRoutine(CallHand(hud));
+        if (IsVisible && WantsHand && UIManager.Instance.uIGameplay is { tutHand.ActiveSelf: false } hud)
+            StartRoutine(IECallHand(hud));
     }
 
     protected override void CheckNoti()
@@ -29,7 +29,7 @@ public sealed class CharacterButton : HomeFeatureButton
         notiReward.SetActive(state == ENotiQuest.Reward);
     }
 
-    private IEnumerator CallHand(UiGameplay hud)
+    private IEnumerator IECallHand(UiGameplay hud)
     {
         yield return Wait.Frame; // The row has yet to make room for a button that has just appeared.
         if (WantsHand)

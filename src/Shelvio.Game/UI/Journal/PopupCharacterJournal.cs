@@ -16,6 +16,6 @@ public sealed class PopupCharacterJournal : UIBase
         characterInfoZone.btnClose.SetVisible(!leadsToCookBook);
         player.SetTutorialCompleted(ETutorial.Character_Book);
         if (leadsToCookBook && !player.GetTutorialCompleted(ETutorial.Cook_Book))
-            UIManager.Instance.uIGameplay.IfExists()?.ActiveTutHand(characterInfoZone.btnQuest.Owner.Position);
+            UIManager.Instance.uIGameplay?.ActiveTutHand(characterInfoZone.btnQuest.Owner.Position);
     }
 }

@@ -18,7 +18,7 @@ public sealed class CommonFill : Component
         if (useImageFill)
             fill.FillAmount = fillValue;
         else
-            fill.Owner.OffsetMax = new Vector2(-parent.SizeDelta.X * (1 - fillValue), fill.Owner.SizeDelta.Y);
+            fill.Owner.OffsetMax = fill.Owner.OffsetMax with { X = -parent.SizeDelta.X * (1 - fillValue) };
     }
 
     /// <summary>Moves to the value over a second of real time.</summary>
@@ -26,7 +26,8 @@ public sealed class CommonFill : Component
     {
         StopFill();
         var from = useImageFill ? fill.FillAmount : fillValue;
-        fillTween = this.TweenValue("fill", from, Floats.Clamp01(value), FillSeconds, SetFill).InRealTime().OnComplete(actionComplete);
+        fillTween = this.TweenValue("fill", from, Floats.Clamp01(value), FillSeconds, SetFill)
+            .InRealTime().OnComplete(actionComplete);
     }
 
     public void StopFill() => fillTween?.Kill();

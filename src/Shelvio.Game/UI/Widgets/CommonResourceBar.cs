@@ -56,7 +56,8 @@ public sealed class CommonResourceBar : Component
             yield return Wait.RealSeconds(timeDelay);
 
         var from = currentValue;
-        animTween = new Tween(this, "count", timeAnim, t => ShowValue((long)Math.Round(double.Lerp(from, target, t)))).InRealTime();
+        animTween = new Tween(this, "count", timeAnim, t => ShowValue((long)Math.Round(double.Lerp(from, target, t))))
+            .InRealTime();
     }
 
     private void ShowValue(long value)
