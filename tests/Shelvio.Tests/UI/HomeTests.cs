@@ -37,6 +37,21 @@ public class HomeTests
     }
 
     [Fact]
+    public void No_tab_has_its_name_over_its_icon_while_game_time_still_rests_on_arrival()
+    {
+        using var game = TestGame.AtLevel(3);
+        UIManager.Instance.ShowPopupPauseGame();
+        GameManager.Instance.GoSceneHome();
+        var home = game.WaitFor<UiHome>();
+
+        game.Run(1);
+
+        Assert.Equal(0, GameTime.Scale);
+        Assert.All(home.homeToggleButtons, tab =>
+            Assert.True(tab.txtName.Alpha == 0 || tab.icon.Owner.AnchoredPosition.Y == tab.onAnchorPosY));
+    }
+
+    [Fact]
     public void The_play_button_and_its_tag_can_be_put_away_and_brought_back()
     {
         using var game = TestGame.AtLevel(3);

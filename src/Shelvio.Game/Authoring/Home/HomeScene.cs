@@ -69,19 +69,26 @@ public static class HomeScene
 
     private static HomeToggleButton Tab(SceneObject parent, float x, string icon, string key)
     {
+        const float RestingY = -6;
+
         var tab = parent.Child(key, 380, TabHeight).At(Anchor.Bottom, x, TabHeight / 2);
         var highlight = tab.Picture("ui/button-yellow", 360, 130).Hidden().Owner;
         highlight.Pivot = Anchor.Bottom;
         highlight.At(Anchor.Bottom, 0, 2);
+
+        // Game time still rests when home first shows, so a tab must look right before it has been animated.
+        var picture = tab.Picture(icon, 116, 116).At(0, RestingY);
+        var name = tab.OutlinedText(38, 310, 54, key).At(0, -18);
+        name.Alpha = 0;
         return tab.Add(new HomeToggleButton
         {
             btn = tab.Add(new Button { PalesWhenInert = false }),
             btnOn = highlight,
             btnOnActiveRectY = 170,
-            icon = tab.Picture(icon, 116, 116),
-            txtName = tab.OutlinedText(38, 310, 54, key).At(0, -18),
+            icon = picture,
+            txtName = name,
             onAnchorPosY = 58,
-            offAnchorPosY = -6,
+            offAnchorPosY = RestingY,
         });
     }
 }
