@@ -36,7 +36,7 @@ public static class HudView
             notiNew = book.Badge("alert").At(Anchor.TopLeft, 20, -10),
         });
 
-        var customers = Feature(row, EButtonColor.Blue, "icons/customers", "txt_Customers");
+        var customers = Feature(row, EButtonColor.Blue, "icons/customers", "txt_Journal");
         customers.Add(new CharacterButton
         {
             notiQuestLoop = customers.Badge("loop-quest"),

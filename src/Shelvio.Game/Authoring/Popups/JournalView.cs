@@ -11,7 +11,7 @@ public static class JournalView
     {
         var frame = PopupFrame.Paper(parent, 1000, 1466, closable: false);
         var close = frame.AddClose().At(Anchor.TopRight, -44, -30);
-        frame.AddTitle("txt_Customers");
+        frame.AddTitle("txt_Journal");
 
         foreach (var (index, customers) in Enum.GetValues<ECustomer>().Chunk(EntriesInRow).Index())
         {
@@ -53,7 +53,8 @@ public static class JournalView
         var card = panel.Picture("ui/card", Width, 590).At(0, -188);
         var portrait = Portrait(card.Picture("ui/cell", 370, 440).At(-238, 55));
         var nameTag = card.Picture("ui/name-tag-female", 300, 100).At(-238, -150);
-        card.InkText(36, 190, 80, "txt_Likes").Colored(Palette.SoftInk).Aligned(HorizontalAlignment.Left).At(70, 225);
+        var likes = card.Picture("ui/cell-locked", 456, 104).At(196, 222);
+        likes.InkText(36, 230, 80, "txt_Likes").Aligned(HorizontalAlignment.Left).At(-85, 0);
 
         var slot = panel.Picture("ui/card-selected", Width, 170).At(0, -580);
         slot.InkText(30, 520, 44, "txt_Order").Colored(Palette.SoftInk).Aligned(HorizontalAlignment.Left).At(-150, 48);
@@ -64,8 +65,8 @@ public static class JournalView
             nameTagImage = nameTag,
             txtName = nameTag.OutlinedText(48, 250, 72).At(0, 6),
             lstHeartIcon = HeartRow(card.Row("Hearts", 300, 66, spacing: 6).At(-238, -238)),
-            txtFavorite = card.InkText(64, 250, 90).Aligned(HorizontalAlignment.Right).At(295, 225),
-            txtProfile = card.InkText(34, 445, 440).At(198, -50)
+            txtFavorite = likes.InkText(64, 180, 90).Aligned(HorizontalAlignment.Right).At(122, 0),
+            txtProfile = card.InkText(34, 445, 430).At(198, -60)
                 .Wrapped().Aligned(HorizontalAlignment.Left, VerticalAlignment.Top),
             txtQuestDesc = slot.InkText(44, 540, 96).Wrapped().Aligned(HorizontalAlignment.Left).At(-140, -20),
             txtQuestReward = quest.Caption(),
