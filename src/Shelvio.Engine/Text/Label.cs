@@ -44,6 +44,9 @@ public sealed class Label : Graphic
 
     public bool Wrap { get; set; }
 
+    /// <summary>Wraps into lines of about equal length, so that no word is left alone on the last.</summary>
+    public bool EvensLines { get; set; }
+
     public HorizontalAlignment HorizontalAlignment { get; set; } = HorizontalAlignment.Center;
 
     public VerticalAlignment VerticalAlignment { get; set; } = VerticalAlignment.Middle;
@@ -80,7 +83,7 @@ public sealed class Label : Graphic
         LanguageHint is { Length: > 0 } hint ? Localisation.CodeOf(hint) ?? hint : Localisation.CurrentCode,
         SpriteScale);
 
-    private TextBox Box => new(Owner.Size, FontSize, MinFontSize, Wrap, LineSpacing);
+    private TextBox Box => new(Owner.Size, FontSize, MinFontSize, Wrap, LineSpacing, EvensLines);
 
     private TextBlock Fitted => layout.Fitted(Shaped, Box);
 

@@ -63,6 +63,21 @@ internal sealed class TextBlock
         return best;
     }
 
+    /// <summary>If the box asks for even lines, as many lines as these in the least width that holds them.</summary>
+    public TextBlock Evened(TextBox box)
+    {
+        var best = this;
+        while (box.Even && Fits && Lines.Count > 1)
+        {
+            var tried = new TextBlock(Text, box with { Size = box.Size with { X = best.Size.X - FontSize / 4 } }, FontSize);
+            if (!tried.Fits || tried.Lines.Count > Lines.Count || tried.Size.X >= best.Size.X)
+                break;
+            best = tried;
+        }
+
+        return best;
+    }
+
     private int EndOfLine(int start, float room)
     {
         var width = 0f;

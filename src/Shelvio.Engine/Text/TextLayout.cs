@@ -32,6 +32,6 @@ internal sealed class TextLayout
     public TextBlock Fitted(ShapedText text, TextBox box)
     {
         var block = AtFullSize(text, box);
-        return fitted ??= block.ShrunkToFit(box);
+        return fitted ??= block.ShrunkToFit(box).Evened(box);
     }
 }

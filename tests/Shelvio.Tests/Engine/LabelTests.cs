@@ -59,6 +59,22 @@ public sealed class LabelTests
     }
 
     [Fact]
+    public void Evened_lines_leave_no_word_alone()
+    {
+        using var bench = new TextBench();
+        var label = bench.Add(new Label { Text = "ho ho ho ho ho ho" });
+        label.Owner.Size = new Vector2(label.PreferredSize.X - 1, 300);
+        label.Wrap = true;
+        Assert.Equal([10, 2], LettersInLines());
+
+        label.EvensLines = true;
+
+        Assert.Equal([6, 6], LettersInLines());
+
+        int[] LettersInLines() => [.. label.Quads.CountBy(quad => quad.Baseline).Select(line => line.Value)];
+    }
+
+    [Fact]
     public void A_long_word_shrinks_before_it_is_split()
     {
         using var bench = new TextBench();

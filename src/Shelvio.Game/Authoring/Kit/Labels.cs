@@ -39,15 +39,18 @@ public static class Labels
 
     extension(Label label)
     {
+        /// <summary>Centred lines are evened out; lines that start at an edge are filled.</summary>
         public Label Wrapped()
         {
             label.Wrap = true;
+            label.EvensLines = label.HorizontalAlignment == HorizontalAlignment.Center;
             return label;
         }
 
         public Label Aligned(HorizontalAlignment horizontal, VerticalAlignment vertical = VerticalAlignment.Middle)
         {
             (label.HorizontalAlignment, label.VerticalAlignment) = (horizontal, vertical);
+            label.EvensLines &= horizontal == HorizontalAlignment.Center;
             return label;
         }
 
