@@ -25,7 +25,7 @@ public static class AchievementsView
     private static AchievementCellItem Card(SceneObject list)
     {
         var card = list.Picture("ui/card", CardWidth, CardHeight);
-        card.Picture("icons/trophy", 120, 120).At(Anchor.Left, 85, 0);
+        var icon = card.PictureSlot("Icon", 126).At(Anchor.Left, 82, 0);
 
         var progress = card.Child("Progress", 450, 130).At(-45, -30);
         var description = progress.InkText(31, 450, 76).Colored(Palette.SoftInk).Wrapped().Aligned(HorizontalAlignment.Left);
@@ -45,6 +45,8 @@ public static class AchievementsView
 
         return card.Owner.Add(new AchievementCellItem
         {
+            icon = icon,
+            pictureOf = PictureOf,
             txtTitle = card.InkText(42, 450, 60).Aligned(HorizontalAlignment.Left).At(-45, 62),
             txtDesc = description.At(0, 24),
             txtReward = prize.InkText(40, 132, 56).Aligned(HorizontalAlignment.Left).At(36, 55),
@@ -55,4 +57,18 @@ public static class AchievementsView
             completedObject = done.Owner,
         });
     }
+
+    private static Sprite PictureOf(EAchievementType type) => Assets.Sprite(type switch
+    {
+        EAchievementType.Login => "screens/home",
+        EAchievementType.Cooking => "app/icon_small",
+        EAchievementType.Reach_Level => "icons/trophy",
+        EAchievementType.Complete_Recurring_Order => "icons/bell",
+        EAchievementType.Watch_Ads => "dishes/Popcorn",
+        EAchievementType.Unlock_Ingredient => "ingredients/Carrot",
+        EAchievementType.Unlock_Normal_Recipe => "dishes/Pancakes",
+        EAchievementType.Unlock_Darkcuisine_Recipe => "dishes/Bubble Fish",
+        EAchievementType.Unlock_Tag_Recipe => "dishes/Messy Stew",
+        _ => $"customers/{type.ToString().Replace("_Favor", "_Icon", StringComparison.Ordinal)}",
+    });
 }

@@ -3,6 +3,8 @@ namespace Shelvio.Game.UI;
 /// <summary>One achievement: how far along it is, what it pays, and the button that claims it.</summary>
 public sealed class AchievementCellItem : ItemRow<AchievementQuest>
 {
+    public required Image icon;
+    public required Func<EAchievementType, Sprite> pictureOf;
     public required Label txtTitle;
     public required Label txtDesc;
     public required Label txtReward;
@@ -40,6 +42,7 @@ public sealed class AchievementCellItem : ItemRow<AchievementQuest>
         progressZone.SetActive(state != ERewardState.Claimed);
         completedObject.SetActive(state == ERewardState.Claimed);
 
+        icon.Sprite = pictureOf(config.questType);
         txtTitle.Text = Helper.GetI2Translation(config.questTitle);
         txtReward.Text = $"x{config.questReward}";
         txtDesc.Text = Helper.GetI2Translation($"{config.questType}_quest")
