@@ -10,6 +10,9 @@ internal static class StationViews
         var place = set.Layout.Pot;
         var pot = set.Place("Pot", place.Touch);
         set.Place("Catch", place.Catch, pot).Add(new PotInteractionZone());
+
+        // Each picture is as wide as one of the three panes on the stove.
+        var contents = new Label { FontSize = 62, HorizontalAlignment = HorizontalAlignment.Left };
         return KitchenSet.Touchable(pot, new PotObject
         {
             potAnimation = set.Rig("pot", place.Box, pot),
@@ -17,7 +20,7 @@ internal static class StationViews
             animDrop = "drop",
             animCook = "cook",
             eventReleaseFood = "release",
-            txtRecipe = set.Text("Contents", place.Label, pot, new Label { FontSize = 56, MinFontSize = 44 }),
+            txtRecipe = set.Text("Contents", place.Label, pot, contents),
             lstDropSfx = [.. Enumerable.Range(1, PotDropSounds).Select(number => AudioObjects.Effect($"PotDrop{number}"))],
         });
     }
