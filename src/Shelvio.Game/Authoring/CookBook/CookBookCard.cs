@@ -24,7 +24,7 @@ public static class CookBookCard
         strip.Picture("cookbook/doodle");
         var hints = strip.Child("Hints", Width + 8, 136).Add(new ColorFill { Color = Palette.Cream }).Owner;
         var forCoins = HintButton(hints, EButtonColor.Yellow, "icons/coin").At(-213, 0);
-        var forAd = HintButton(hints, EButtonColor.Green, "inline/Ads").At(213, 0);
+        var forAd = HintButton(hints, EButtonColor.Green, "icons/television").At(213, 0);
         Price(forAd, "txt_Ad");
 
         return root.Add(new CookbookInfo

@@ -33,8 +33,8 @@ public static class HomePanels
 
     private static void AddPlayButton(SceneObject page)
     {
-        var holder = page.Child("Play", 520, 150).At(0, -585);
-        var tag = holder.Picture("ui/pill", 440, 88).At(0, 98);
+        var holder = page.Child("Play", 520, 150).At(0, -600);
+        var tag = holder.Picture("ui/pill", 440, 88).At(0, 104);
         var back = holder.Picture("ui/button-orange", 520, 150);
         var button = back.AsButton();
         holder.Add(new HomePlayButton
@@ -43,7 +43,7 @@ public static class HomePanels
             btnBg = back,
             tagBg = tag,
             txtLevel = button.Caption("txt_Play", "icons/chef-hat", fontSize: 72),
-            txtTag = tag.InkText(32, 390, 52, "txt_HomeGreeting").At(0, 7),
+            txtTag = tag.InkText(32, 390, 52, "txt_HomeGreeting").At(0, 6),
         });
     }
 

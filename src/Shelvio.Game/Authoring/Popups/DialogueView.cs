@@ -9,14 +9,14 @@ public static class DialogueView
         frame.Panel.Picture("ui/glow", 1300, 1300).At(-30, 130).Alpha = 0.3f;
 
         // The figure is drawn past its bottom edge, which the speech panel covers.
-        var portrait = frame.Panel.Figure(nameof(ECustomer.Chloe), 840, 1050, nameof(ECustomerEmotion.Idle)).At(-30, 120);
-        var speech = frame.Panel.Picture("ui/panel", 1020, 450).At(0, -605);
+        var portrait = frame.Panel.Figure(nameof(ECustomer.Chloe), 840, 1050, nameof(ECustomerEmotion.Idle)).At(-30, 85);
+        var speech = frame.Panel.Picture("ui/panel", 1020, 450).At(0, -640);
         var nameTag = speech.Picture("ui/name-tag-female", 320, 116).At(Anchor.TopLeft, 225, -4).Rotated(2);
-        var next = speech.Picture("ui/round-green", 124, 124).At(Anchor.BottomRight, -125, 36);
+        var next = speech.Picture("ui/round-green", 124, 124).At(Anchor.BottomRight, -125, 52);
         next.Picture("icons/play", 70, 70).At(4, 3);
         next.Owner.Add(new Throb());
 
-        var gift = frame.Panel.Figure("gift", 640, 640).At(250, -150);
+        var gift = frame.Panel.Figure("gift", 640, 640).At(270, -150);
         var giftIcon = gift.PictureSlot("Gift", 276);
         gift.Rider = giftIcon.Owner;
 

@@ -18,14 +18,14 @@ public static class ShopView
         var card = parent.Picture("ui/card", 720, 920);
         card.InkText(52, 640, 80, "txt_TipJar").At(0, 385);
         card.Picture("ui/glow", 520, 520).At(0, 130);
-        card.Picture("icons/coin-pile").At(0, 150);
+        card.Picture("icons/tip-jar").At(0, 150);
         card.InkText(34, 620, 130, "txt_TipJar_Text").Colored(Palette.SoftInk).Wrapped().At(0, -190);
 
         // The behaviour swaps in the grey picture itself.
         var button = card.Picture("ui/button-yellow", 480, 130).AsButton(palesWhenInert: false).At(0, -350).WithSound();
         return card.Owner.Add(new ShopFreeItem
         {
-            txtValue = card.OutlinedText(96, 400, 130).At(0, -55),
+            txtValue = card.OutlinedText(96, 400, 130).At(0, -72),
             txtBtn = button.Caption(),
             btn = button,
         });
