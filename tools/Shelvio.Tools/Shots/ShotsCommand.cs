@@ -1,3 +1,4 @@
+using Shelvio.Game.Authoring;
 using SkiaSharp;
 
 namespace Shelvio.Tools.Shots;
@@ -5,6 +6,8 @@ namespace Shelvio.Tools.Shots;
 /// <summary>Renders the screens, contact sheets of the pictures and film strips of the clips to PNG files.</summary>
 internal static class ShotsCommand
 {
+    private const float HouseBannerHeight = 80;
+
     public static int Run(string folder, string[] arguments)
     {
         if (Parse(arguments) is not { } options)
@@ -44,7 +47,14 @@ internal static class ShotsCommand
     {
         (game.Screen.Width, game.Screen.Height) = (options.Width, options.Height);
         game.Device.SystemLanguage = options.Language.ToString();
+        game.Services.Ads.Banner.BannerHeight = HouseBannerHeight;
         shot.Stage(game);
+        if (game.Services.Ads.Banner.IsShowing)
+        {
+            // The scripted banner claims its room but has no looks.
+            HouseAdViews.CreateNetwork().BuildBanner();
+            game.Step();
+        }
         return game.Render();
     }
 

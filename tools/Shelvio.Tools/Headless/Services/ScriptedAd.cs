@@ -6,8 +6,6 @@ namespace Shelvio.Tools.Headless;
 /// <summary>An ad of any format. Left alone it loads, and a full-screen one pays and closes a frame after it is shown.</summary>
 public sealed class ScriptedAd(ScriptedAd.Format format) : IFullscreenAd, IBannerAd
 {
-    private const float BannerHeight = 50;
-
     public enum Format
     {
         Rewarded,
@@ -24,6 +22,8 @@ public sealed class ScriptedAd(ScriptedAd.Format format) : IFullscreenAd, IBanne
     public List<double> Loads { get; } = [];
 
     public int Shows { get; private set; }
+
+    public float BannerHeight { get; set; } = 50;
 
     public bool IsReady { get; set; }
 
