@@ -70,12 +70,3 @@ public sealed class FileNotifications(WatchedFile file, INotifier? notifier) : I
         file.MarkSeen();
     }
 }
-
-/// <summary>What puts a notification on the player's desktop.</summary>
-public interface INotifier
-{
-    void Show(Notification notification);
-
-    /// <summary>Takes down the notification last shown, if it is still up.</summary>
-    void Withdraw();
-}

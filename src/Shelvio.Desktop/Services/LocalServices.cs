@@ -19,6 +19,9 @@ public sealed class LocalServices : Component
     {
         remoteConfig = new FileRemoteConfig(new WatchedFile(Path.Combine(folder, "remote-config.json")));
         notifications = new FileNotifications(new WatchedFile(Path.Combine(folder, "reminder.json")), notifier);
+
+        // What the last run left would otherwise be shown over the logo, before the game gets round to cancelling it.
+        notifications.CancelScheduled();
     }
 
     public static LocalServices Install(Runtime runtime, string folder, INotifier? notifier)

@@ -106,6 +106,20 @@ public sealed class LocalServicesTests : INotifier, IDisposable
         Assert.Empty(displayed);
     }
 
+    [Fact]
+    public void A_reminder_that_fell_due_while_the_game_was_closed_does_not_greet_the_next_start()
+    {
+        Assert.True(File.Exists(folder["reminder.json"]));
+        game.Kill();
+        game.Clock.Advance(TimeSpan.FromDays(1));
+
+        game.Launch();
+        LocalServices.Install(game.Runtime, folder.Path, notifier: this);
+        game.Step(2);
+
+        Assert.Empty(displayed);
+    }
+
     private void Edit(string file, string text)
     {
         File.WriteAllText(folder[file], text);
