@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Shelvio.Tests.Toolbox;
+namespace Shelvio.Tests;
 
 /// <summary>Makes a culture the current one until it is disposed.</summary>
 internal sealed class CultureScope : IDisposable

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Shelvio.Tests.Data;
 
 public sealed class CookingRuleTests : IDisposable
@@ -27,18 +25,11 @@ public sealed class CookingRuleTests : IDisposable
     public void The_language_of_the_device_does_not_change_the_dish()
     {
         // Czech sorts "Ch" after "H".
-        var before = CultureInfo.CurrentCulture;
-        CultureInfo.CurrentCulture = CultureInfo.GetCultureInfo("cs-CZ");
-        try
-        {
-            List<string> pot = ["Egg", "Cheese"];
-            Assert.NotNull(Rules.GetRecipe(pot));
-            Assert.Equal(["Cheese", "Egg"], pot);
-        }
-        finally
-        {
-            CultureInfo.CurrentCulture = before;
-        }
+        using var culture = new CultureScope("cs-CZ");
+        List<string> pot = ["Egg", "Cheese"];
+
+        Assert.NotNull(Rules.GetRecipe(pot));
+        Assert.Equal(["Cheese", "Egg"], pot);
     }
 
     [Theory]

@@ -24,7 +24,7 @@ public sealed class LabelTests
 
         Assert.Equal(visible, label.Quads.Count);
         Assert.False(label.HasMissingGlyphs);
-        Assert.Empty(bench.Logged);
+        Assert.Empty(bench.Log.Lines);
     }
 
     [Fact]
@@ -158,7 +158,7 @@ public sealed class LabelTests
 
         label.LaidOut += Raise;
         label.Refresh();
-        Assert.Equal(straight - 100 * bench.Width, FirstGreenPixel());
+        Assert.Equal(straight - 100 * TextBench.Width, FirstGreenPixel());
 
         label.LaidOut -= Raise;
         label.Refresh();

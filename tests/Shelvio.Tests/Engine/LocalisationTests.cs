@@ -22,12 +22,12 @@ public sealed class LocalisationTests
     public void A_damaged_table_is_reported_once_when_first_used()
     {
         using var bench = WithLanguages();
-        Assert.Empty(bench.Logged);
+        Assert.Empty(bench.Log.Lines);
 
         Assert.Null(Localisation.Translate("egg", "French"));
         Assert.Null(Localisation.Translate("milk", "French"));
 
-        Assert.Contains("French.json", Assert.Single(bench.Logged));
+        Assert.Contains("French.json", Assert.Single(bench.Log.TakeErrors()));
     }
 
     [Fact]

@@ -1,38 +1,24 @@
-using Microsoft.Extensions.Time.Testing;
-using Shelvio.Engine;
-using Shelvio.Engine.Audio;
-using Shelvio.Engine.Graphics;
-using Shelvio.Engine.Platform;
-using Shelvio.Engine.Scenes;
-using Shelvio.Engine.Storage;
 using Shelvio.Engine.Text;
-using Shelvio.Engine.UI;
 using SkiaSharp;
 
 namespace Shelvio.Tests.Engine;
 
 /// <summary>A run with one canvas at a pixel to the unit, and a green square as the sprite "Pea".</summary>
-internal sealed class TextBench : IScreen, ILogSink, IDisposable
+internal sealed class TextBench : IDisposable
 {
+    public const int Width = 400;
+    public const int Height = 300;
+
     private readonly TemporaryFolder content = new();
-    private readonly Runtime runtime;
+    private readonly EngineBench engine;
     private readonly SceneObject canvas;
     private readonly SKBitmap frame;
     private readonly SKCanvas surface;
 
     public TextBench()
     {
-        runtime = new Runtime(new Host
-        {
-            Clock = new FakeTimeProvider(),
-            Screen = this,
-            Device = null!,
-            Log = this,
-            Preferences = new MemoryPreferenceStore(),
-            ContentRoot = content.Path,
-            Mixer = new Mixer(),
-            Random = new Random(1),
-        });
+        engine = new EngineBench(contentRoot: content.Path);
+        engine.Resize(Width, Height);
         frame = new SKBitmap(Width, Height);
         surface = new SKCanvas(frame);
         canvas = new SceneObject("Canvas");
@@ -44,21 +30,11 @@ internal sealed class TextBench : IScreen, ILogSink, IDisposable
         InlineSprites.Resolver = name => name == "Pea" ? Assets.Sprite("pea") : null;
     }
 
-    public int Width => 400;
-
-    public int Height => 300;
-
-    public float Density => 1;
-
-    public Rect SafeArea => new(0, 0, Width, Height);
-
-    public int TargetFrameRate { get; set; }
-
-    public List<string> Logged { get; } = [];
+    public RecordingLog Log => engine.Log;
 
     public SKColor[] Pixels => frame.Pixels;
 
-    public Label Add(Label label, float width = 400, float height = 300) =>
+    public Label Add(Label label, float width = Width, float height = Height) =>
         new SceneObject("Label", canvas) { Size = new Vector2(width, height) }.Add(label);
 
     public void Write(string file, string text)
@@ -67,15 +43,13 @@ internal sealed class TextBench : IScreen, ILogSink, IDisposable
         File.WriteAllText(content[file], text);
     }
 
-    public void Draw() => runtime.Draw(surface);
-
-    void ILogSink.Write(LogLevel level, string message) => Logged.Add(message);
+    public void Draw() => engine.Runtime.Draw(surface);
 
     public void Dispose()
     {
-        runtime.Dispose();
         surface.Dispose();
         frame.Dispose();
         content.Dispose();
+        engine.Dispose();
     }
 }

@@ -1,7 +1,3 @@
-using Microsoft.Extensions.Time.Testing;
-using Shelvio.Engine.Audio;
-using Shelvio.Engine.Storage;
-
 namespace Shelvio.Tests.Foundation;
 
 public class HelperTests
@@ -55,17 +51,7 @@ public class HelperTests
     [InlineData(1, 0, 0, null)]
     public void A_weighted_draw_picks_by_share_and_never_what_has_no_weight(double draw, float a, float b, string? picked)
     {
-        using var run = new Runtime(new Host
-        {
-            Clock = new FakeTimeProvider(),
-            Screen = new FakeScreen(),
-            Device = new FakeDevice(),
-            Log = new RecordingLog(),
-            Preferences = new MemoryPreferenceStore(),
-            ContentRoot = "",
-            Mixer = new Mixer(),
-            Random = new LoadedDie(draw),
-        });
+        using var bench = new EngineBench(chance: new LoadedDie(draw));
 
         Assert.Equal(picked, Helper.GetRandomByPercent(new Dictionary<string, float> { ["a"] = a, ["b"] = b }));
     }

@@ -29,17 +29,11 @@ public sealed class ReminderTests
     public void Leaving_a_day_later_schedules_only_with_notify_on_whatever_the_calendar(bool notify, int hours, int reminders)
     {
         using var game = TestGame.AtLevel(3);
-        var culture = CultureInfo.CurrentCulture;
-        try
+        using (new CultureScope("th-TH"))
         {
-            CultureInfo.CurrentCulture = new CultureInfo("th-TH");
             GameSettingController.Instance.UpdateSetting(EGameSetting.Notify, notify ? 1 : 0);
             game.Runtime.SetSuspended(true);
             game.Runtime.SetSuspended(false);
-        }
-        finally
-        {
-            CultureInfo.CurrentCulture = culture;
         }
         Assert.Empty(game.Services.Notifications.Scheduled);
 

@@ -4,12 +4,7 @@ namespace Shelvio.Tests.Sound;
 
 public sealed class BakedSoundTests
 {
-    public static TheoryData<string> Effects =>
-    [
-        "ButtonSfx", "RewardedSfx", "ReceiveCoinSfx", "PickupSfx", "DropSfx", "NormalDishSfx", "DarkCuisineSfx",
-        "MessyDishSfx", "DropInWaterySfx", "CookingSfx", "WindowSfx", "OpenCloseSfx", "SpawnSfx", "OpenBookSfx", "TextSfx",
-        "StampSfx", "LevelUpSfx", "CookingBuildupSfx", "PotDrop1", "PotDrop2", "PotDrop3", "PotDrop4",
-    ];
+    public static TheoryData<string> Effects => [.. Enum.GetNames<ESfx>(), "PotDrop1", "PotDrop2", "PotDrop3", "PotDrop4"];
 
     [Theory]
     [MemberData(nameof(Effects))]

@@ -46,4 +46,7 @@ internal static class Listening
         Assert.True(heard[..4].Peak() < 0.005f, $"{clip} starts with a click.");
         Assert.True(heard[^8..].Peak() < 0.005f, $"{clip} ends with a click.");
     }
+
+    /// <summary>The same for two clips only when they sound the same.</summary>
+    public static int Fingerprint(AudioClip clip) => Hear(clip, clip.Length).Aggregate(0, HashCode.Combine);
 }

@@ -36,8 +36,8 @@ public sealed class VoiceSynthTests
             {
                 var clip = Line(customer, emotion);
                 Listening.AssertCleanOneShot(clip);
-                Assert.True(prints.Add(Fingerprint(clip)), $"{customer} {emotion} sounds like another.");
-                Assert.Contains(Fingerprint(Line(customer, emotion)), prints);
+                Assert.True(prints.Add(Listening.Fingerprint(clip)), $"{customer} {emotion} sounds like another.");
+                Assert.Contains(Listening.Fingerprint(Line(customer, emotion)), prints);
             }
         }
     }
@@ -50,12 +50,10 @@ public sealed class VoiceSynthTests
             .ToList();
 
         Assert.All(cheers, Listening.AssertCleanOneShot);
-        Assert.Equal(cheers, cheers.DistinctBy(Fingerprint));
+        Assert.Equal(cheers, cheers.DistinctBy(Listening.Fingerprint));
     }
 
     private static AudioClip Line(
         ECustomer customer = ECustomer.Chloe, ECustomerEmotion emotion = ECustomerEmotion.Idle, string text = Order) =>
         VoiceSynth.Line($"{customer} {emotion}", customer, emotion, text);
-
-    private static int Fingerprint(AudioClip clip) => Listening.Hear(clip, clip.Length).Aggregate(0, HashCode.Combine);
 }

@@ -11,7 +11,6 @@ public abstract class HeadlessRun(int seed) : IDisposable
     /// <summary>A sixtieth of a second, rounded up so that sixty frames are a whole second.</summary>
     public static readonly TimeSpan FrameLength = TimeSpan.FromTicks(166_667);
 
-    private readonly Random random = new(seed);
     private Runtime? runtime;
 
     /// <summary>Starts on Wednesday 4 March 2026 at 10:00 UTC.</summary>
@@ -31,6 +30,9 @@ public abstract class HeadlessRun(int seed) : IDisposable
     public string ContentRoot { get; set; } = Path.Combine(AppContext.BaseDirectory, "content");
 
     public Runtime Runtime => runtime ?? throw new InvalidOperationException("The run has not been started.");
+
+    /// <summary>One generator for every start of the run, so that a restart draws on from where it was.</summary>
+    protected Random Chance { get; init; } = new(seed);
 
     public void Step(int frames = 1)
     {
@@ -134,7 +136,7 @@ public abstract class HeadlessRun(int seed) : IDisposable
             Preferences = Store,
             ContentRoot = ContentRoot,
             Mixer = mixer,
-            Random = random,
+            Random = Chance,
         });
     }
 
