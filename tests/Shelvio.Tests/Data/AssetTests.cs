@@ -1,5 +1,6 @@
 using Shelvio.Engine.Audio;
 using Shelvio.Engine.Text;
+using Shelvio.Tests.Sound;
 using SkiaSharp;
 using static Shelvio.Tests.Progress.Shortcuts;
 
@@ -72,6 +73,28 @@ public sealed class AssetTests : IDisposable
         Assert.Equal(voice, Languages.VoiceCodeOf(code));
 
     [Fact]
+    public void Ten_languages_have_voices_of_their_own_and_the_others_are_heard_in_English()
+    {
+        var key = LineKeys.First();
+
+        var heard = Enum.GetValues<ELanguage>().Select(language => VoiceOf(key, language)!).ToList();
+
+        Assert.Equal("en vi id ms th ru hi de en es en tr en en en".Split(' '), heard.Select(clip => clip.Name.Split('/')[1]));
+        Assert.Equal(10, heard.DistinctBy(Listening.Fingerprint).Count());
+    }
+
+    [Fact]
+    public void A_line_without_a_voice_in_its_language_is_heard_in_English_or_not_at_all()
+    {
+        var key = LineKeys.First();
+        AddressableManager.Instance.dataAddressableAsset._assetMap.Remove($"Conversation/de/{key}.wav");
+
+        Assert.Equal($"Conversation/en/{key}.wav", VoiceOf(key, ELanguage.German)!.Name);
+        Assert.Null(VoiceOf("no such line", ELanguage.German));
+        Assert.Empty(game.Log.Warnings);
+    }
+
+    [Fact]
     public void Only_a_plain_load_of_an_unknown_address_warns()
     {
         var assets = AddressableManager.Instance;
@@ -82,6 +105,12 @@ public sealed class AssetTests : IDisposable
         Assert.Null(Answer<Sprite>(callback => assets.LoadAsset("Dish/Dodo Pie.png", callback)));
 
         Assert.Equal(["Asset Dish/Dodo Pie.png not found in DataAddressableAsset."], game.Log.Warnings.Skip(warnings));
+    }
+
+    private static AudioClip? VoiceOf(string key, ELanguage language)
+    {
+        Helper.SetI2Language(language);
+        return Answer<AudioClip>(hear => Story.GetAudioClipConversation(key, hear));
     }
 
     /// <summary>What a request hands to its callback, which it must call once, before it returns.</summary>

@@ -84,6 +84,22 @@ public sealed class AnalyticsTests
     }
 
     [Fact]
+    public void Attribution_needs_a_key_and_is_told_of_consent_before_it_connects()
+    {
+        using var game = TestGame.AtLevel(3);
+        var (tenjin, calls) = (TenjinObject.Instance, game.Services.Attribution.SetUp);
+        calls.Clear();
+
+        tenjin.sdkKeyAndroid = " ";
+        tenjin.Initialize();
+        Assert.StartsWith("[Tenjin] SDK Key is not set", Assert.Single(game.Log.TakeErrors()));
+
+        (tenjin.sdkKey, tenjin.optIn, tenjin.enableGoogleDMA) = ("spare", false, true);
+        tenjin.Initialize();
+        Assert.Equal(["OptOut", "SetConsent", "Connect", "SubscribeToSecondaryImpressions", "SetAppStore"], calls);
+    }
+
+    [Fact]
     public void The_store_pages_come_with_the_game()
     {
         using var game = new TestGame();

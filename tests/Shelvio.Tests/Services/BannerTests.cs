@@ -71,4 +71,16 @@ public sealed class BannerTests
         banner.Fault = null;
         game.WaitUntil(() => banner.IsShowing, seconds: 3.1f);
     }
+
+    [Fact]
+    public void A_blank_unit_takes_the_banner_down_with_one_warning()
+    {
+        using var game = TestGame.AtLevel(3);
+
+        IronSourceManager.Instance.bannerAdUnitIdAndroid = " ";
+        game.Run(1);
+
+        Assert.Equal((false, 0), (game.Services.Ads.Banner.IsShowing, BannerAdController.BottomInsetPixels));
+        Assert.StartsWith("[LevelPlay] Banner Ad Unit ID is missing.", Assert.Single(game.Log.Warnings));
+    }
 }

@@ -84,7 +84,7 @@ public sealed class GeometryTests
         Assert.Equal(new Vector2(0.5f, 2), Helper.GetCenter([(0, 1), (1, 3)]));
         Assert.Equal(Vector2.Zero, Helper.GetCenter([]));
         Assert.True(Helper.IsParallel([(0, 1), (0, 2)]));
-        Assert.False(Helper.IsParallel([(0, 1), (1, 2)]));
+        Assert.False(Helper.IsParallel([(-1, 2), (1, 2)]));
     }
 
     [Fact]

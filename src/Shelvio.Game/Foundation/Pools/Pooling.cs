@@ -1,7 +1,7 @@
 namespace Shelvio.Game.Foundation;
 
 /// <summary>One pool. What is handed back can be used again from the next frame.</summary>
-public sealed class Pooling(Func<PoolingObject> create)
+public sealed class Pooling(Func<PoolingObject> refPrefabs)
 {
     public readonly Queue<PoolingObject> pool = [];
 
@@ -15,7 +15,7 @@ public sealed class Pooling(Func<PoolingObject> create)
             if (waiting.IsAlive)
                 return waiting;
         }
-        return create();
+        return refPrefabs();
     }
 
     public void SetObject(PoolingObject obj) => cachedObj.Add(obj);

@@ -2,6 +2,7 @@ using Shelvio.Engine.Platform;
 
 namespace Shelvio.Game.Services;
 
+// Interstitials: one showing at a time, with one pair of callbacks.
 public sealed partial class IronSourceManager
 {
     private readonly FullscreenSlot _interstitialAd = new("Interstitial");

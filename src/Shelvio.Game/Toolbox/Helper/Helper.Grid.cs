@@ -11,7 +11,10 @@ public static partial class Helper
     /// <summary>The point itself, then down, up, left and right of it.</summary>
     private static readonly IReadOnlyList<Vector2> Probes = [new(0, 0), new(0, -1), new(0, 1), new(-1, 0), new(1, 0)];
 
-    /// <summary>Strikes out, in order, each cell whose mirror image in the y axis is still there; true if none is left.</summary>
+    /// <summary>
+    /// Strikes out, in order, each cell whose mirror image in the y axis is still there; true if none is left.
+    /// This is no test of symmetry: the second cell of a mirrored pair stays, so only cells on the axis pass.
+    /// </summary>
     public static bool IsParallel(IReadOnlyList<Cell> lst)
     {
         List<Cell> left = [.. lst];
