@@ -8,7 +8,8 @@ public sealed class EventBus
     private readonly Dictionary<string, Channel> channels = [];
 
     /// <summary>Listens for as long as the owner lives, active or not.</summary>
-    public static void Subscribe(string key, IMortal owner, Action listener) => ChannelOf(key).Add(new Subscription(owner, listener));
+    public static void Subscribe(string key, IMortal owner, Action listener) =>
+        ChannelOf(key).Add(new Subscription(owner, listener));
 
     /// <summary>Listens for the rest of the run.</summary>
     public static void SubscribeForever(string key, Action listener) => ChannelOf(key).Add(new Subscription(null, listener));
