@@ -6,6 +6,7 @@ namespace Shelvio.Tests.Data;
 public sealed class QuestLineTests : IDisposable
 {
     private const double MostOfTheDishesNeeded = 0.6;
+    private const int FewestRecipesForAGift = 3;
 
     private readonly TestGame game = TestGame.Fresh();
     private readonly HashSet<string> cookable = [];
@@ -58,6 +59,20 @@ public sealed class QuestLineTests : IDisposable
         Assert.All(
             AchievementController.Instance.LstAllQuest.Where(tier => !endless.Contains(tier.config.questType)),
             tier => Assert.True(tier.progress >= tier.config.questRequirement, $"{tier.config.questTitle} is out of reach."));
+    }
+
+    [Fact]
+    public void Every_gift_opens_several_recipes_as_it_arrives()
+    {
+        Assert.All(Gifts.Where(gift => gift != ""), gift =>
+        {
+            var before = ExactRecipesInReach();
+            Recipes.UnlockIngredient(gift);
+            UseStations();
+
+            var opened = ExactRecipesInReach() - before;
+            Assert.True(opened >= FewestRecipesForAGift, $"{gift} opens only {opened}.");
+        });
     }
 
     [Fact]
@@ -114,6 +129,16 @@ public sealed class QuestLineTests : IDisposable
     private static bool RepeatsAProduct(List<string> pot) =>
         pot.Where(IsProduct).CountBy(name => name).Any(copies => copies.Value > 1);
 
+    private static int ExactRecipesInReach() =>
+        Rules.dicNormalRecipe.Values.Concat(Rules.dicDarkCuisineRecipe.Values)
+            .Count(dish => dish.lstIngredients.TrueForAll(Recipes.IsUnlockedIngredient));
+
+    private static void UseStations()
+    {
+        UseStation("Sink", EIngredientInteraction.Shink);
+        UseStation("Window", EIngredientInteraction.Window);
+    }
+
     private static void UseStation(string name, EIngredientInteraction station)
     {
         if (!Recipes.IsUnlockedIngredient(name))
@@ -130,8 +155,7 @@ public sealed class QuestLineTests : IDisposable
 
         // Orders go by what is unlocked, so they must be in reach before the stations are used as well as after.
         CheckOrders();
-        UseStation("Sink", EIngredientInteraction.Shink);
-        UseStation("Window", EIngredientInteraction.Window);
+        UseStations();
         CheckOrders();
     }
 
