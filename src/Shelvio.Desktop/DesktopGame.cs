@@ -18,6 +18,7 @@ public sealed class DesktopGame : IDisposable
 
     public DesktopGame(GameWindow window, DataFolder folder, ILogSink log)
     {
+        NativeHeap.KeepSmall();
         this.log = log;
         var clock = TimeProvider.System;
         var mixer = new Mixer();
@@ -32,6 +33,7 @@ public sealed class DesktopGame : IDisposable
             ContentRoot = ContentRoot,
             Mixer = mixer,
             Random = new Random(),
+            UsesWorkers = true,
         });
         sound = new SoundOutput(mixer, log);
         Loop = new GameLoop(window, Runtime, log);

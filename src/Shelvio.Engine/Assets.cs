@@ -1,10 +1,15 @@
+using System.Collections.Concurrent;
+
 namespace Shelvio.Engine;
 
 /// <summary>The pictures and rigs of the content folder, each loaded once a run.</summary>
-public sealed class Assets : IDisposable
+public sealed class Assets
 {
-    private readonly Dictionary<string, Sprite?> sprites = [];
-    private readonly Dictionary<string, Rig> rigs = [];
+    private const string RigFolder = "rigs/";
+
+    private readonly string artFolder = PathOf("art");
+    private readonly ConcurrentDictionary<string, Sprite?> sprites = [];
+    private readonly ConcurrentDictionary<string, Rig> rigs = [];
 
     private static Assets Loaded => Runtime.Current.Get<Assets>();
 
@@ -12,29 +17,37 @@ public sealed class Assets : IDisposable
     public static string PathOf(string file) => Path.Combine(Runtime.Current.Host.ContentRoot, file);
 
     /// <summary>The picture of a name such as "ui/panel", which must exist.</summary>
-    public static Sprite Sprite(string name) => FindSprite(name) ?? throw new FileNotFoundException($"There is no picture {name}.");
+    public static Sprite Sprite(string name) =>
+        FindSprite(name) ?? throw new FileNotFoundException($"There is no picture {name}.");
 
-    public static Sprite? FindSprite(string name)
-    {
-        if (Loaded.sprites.TryGetValue(name, out var sprite))
-            return sprite;
-        var path = PathOf($"art/{name}.svg");
-        return Loaded.sprites[name] = File.Exists(path) ? Graphics.Sprite.Load(name, path) : null;
-    }
+    public static Sprite? FindSprite(string name) => Loaded.LoadSprite(name);
 
     /// <summary>The rig of a name such as "pot", which must exist.</summary>
-    public static Rig Rig(string name)
+    public static Rig Rig(string name) => Loaded.LoadRig(name);
+
+    /// <summary>For each picture and rig, its name and a job that parses it. Any thread may run these.</summary>
+    public static IEnumerable<(string Name, Action Parse)> ParsingJobs()
     {
-        if (!Loaded.rigs.TryGetValue(name, out var rig))
-            Loaded.rigs[name] = rig = RigReader.Read(name, PathOf($"art/rigs/{name}"));
-        return rig;
+        var assets = Loaded;
+        return
+            from path in Directory.EnumerateFiles(assets.artFolder, "*.svg", SearchOption.AllDirectories)
+            let name = Path.ChangeExtension(Path.GetRelativePath(assets.artFolder, path), null).Replace('\\', '/')
+            select (name, new Action(() => assets.Parse(name)));
     }
 
-    public void Dispose()
+    private static Sprite? ReadSprite(string name, string path) => File.Exists(path) ? Graphics.Sprite.Load(name, path) : null;
+
+    private Sprite? LoadSprite(string name) =>
+        sprites.GetOrAdd(name, static (name, folder) => ReadSprite(name, $"{folder}/{name}.svg"), artFolder);
+
+    private Rig LoadRig(string name) =>
+        rigs.GetOrAdd(name, static (name, folder) => RigReader.Read(name, $"{folder}/{RigFolder}{name}"), artFolder);
+
+    private void Parse(string name)
     {
-        foreach (var sprite in sprites.Values)
-            sprite?.Dispose();
-        foreach (var rig in rigs.Values)
-            rig.Dispose();
+        if (name.StartsWith(RigFolder, StringComparison.Ordinal))
+            LoadRig(name[RigFolder.Length..]).Prepare();
+        else
+            _ = LoadSprite(name)?.Picture;
     }
 }

@@ -21,6 +21,8 @@ internal sealed class FrameClock(TimeProvider source)
 
     public float RealDeltaTime { get; private set; }
 
+    public void ForgetElapsedTime() => lastTimestamp = source.GetTimestamp();
+
     public void Advance()
     {
         var now = source.GetTimestamp();

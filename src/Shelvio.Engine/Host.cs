@@ -23,4 +23,7 @@ public sealed class Host
     public required Mixer Mixer { get; init; }
 
     public required Random Random { get; init; }
+
+    /// <summary>Whether slow work may go to other threads. Without them, it is done when needed and no picture is late.</summary>
+    public bool UsesWorkers { get; init; }
 }

@@ -69,6 +69,9 @@ public sealed class Runtime : IDisposable
         Canvas.ForceLayout();
     }
 
+    /// <summary>Leaves the time since the last step out of the next one.</summary>
+    public void ForgetElapsedTime() => Clock.ForgetElapsedTime();
+
     /// <summary>Draws the frame on a surface of the screen's size.</summary>
     public void Draw(SKCanvas surface) => Get<Renderer>().Draw(surface, Stage);
 

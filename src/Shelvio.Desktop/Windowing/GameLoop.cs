@@ -27,6 +27,7 @@ public sealed unsafe class GameLoop(GameWindow window, Runtime runtime, ILogSink
     public void Run(CancellationToken stop)
     {
         using var watch = new LiveResizeWatch(RunFrame);
+        RunFirstFrame();
         while (PumpEvents() && !stop.IsCancellationRequested)
         {
             if (isMinimised)
@@ -62,6 +63,14 @@ public sealed unsafe class GameLoop(GameWindow window, Runtime runtime, ILogSink
         }
 
         return !isClosed;
+    }
+
+    /// <summary>Starting up and the first picture take a while, and the opening animation should not lose that time.</summary>
+    public void RunFirstFrame()
+    {
+        runtime.ForgetElapsedTime();
+        RunFrame();
+        runtime.ForgetElapsedTime();
     }
 
     /// <summary>One step and one picture, without resting.</summary>

@@ -9,6 +9,7 @@ namespace Shelvio.Desktop.Windowing;
 internal sealed unsafe class GlSurface : IWindowSurface
 {
     private const int StencilBits = 8;
+    private const long CacheBytes = 2 << 20; // Left alone, it keeps up to 256 MB of textures that nobody needs.
     private const uint GlRgba8 = 0x8058;
     private const uint GlRenderer = 0x1F01;
 
@@ -23,6 +24,7 @@ internal sealed unsafe class GlSurface : IWindowSurface
         this.window = window;
         this.context = context;
         this.gpu = gpu;
+        gpu.SetResourceCacheLimit(CacheBytes);
         var getString = (delegate* unmanaged<uint, nint>)FindFunction("glGetString");
         Name = $"OpenGL on {Marshal.PtrToStringUTF8(getString(GlRenderer))}";
     }
@@ -71,6 +73,8 @@ internal sealed unsafe class GlSurface : IWindowSurface
         gpu.Flush();
         SDL_GL_SwapWindow(window);
     }
+
+    public void Finish() => gpu.Flush(submit: true, synchronous: true);
 
     public void SetVsync(bool enabled) => SDL_GL_SetSwapInterval(enabled ? 1 : 0);
 

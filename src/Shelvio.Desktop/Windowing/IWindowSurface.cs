@@ -13,6 +13,9 @@ public interface IWindowSurface : IDisposable
 
     void Present();
 
+    /// <summary>Waits until all that was drawn is finished. Only timing needs it.</summary>
+    void Finish();
+
     /// <summary>Whether <see cref="Present"/> waits for the display, where it can.</summary>
     void SetVsync(bool enabled);
 }

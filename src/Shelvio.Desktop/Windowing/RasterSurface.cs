@@ -31,6 +31,11 @@ internal sealed unsafe class RasterSurface(SDL_Window* window) : IWindowSurface
 
     public void Present() => SDL_UpdateWindowSurface(window);
 
+    public void Finish()
+    {
+        // The processor has drawn everything by the time a call returns.
+    }
+
     public void SetVsync(bool enabled)
     {
         // Copying pixels to a window never waits for the display.

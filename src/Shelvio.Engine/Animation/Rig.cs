@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Shelvio.Engine.Animation;
 
 /// <summary>A figure cut into parts that hang on a tree of bones, with its clips. Its units are its drawing's, y down.</summary>
-public sealed class Rig : IDisposable
+public sealed class Rig
 {
     private readonly Dictionary<string, Sprite> stills = [];
 
@@ -44,14 +44,6 @@ public sealed class Rig : IDisposable
     {
         foreach (var part in Parts)
             _ = part.Cutout;
-    }
-
-    public void Dispose()
-    {
-        foreach (var still in stills.Values)
-            still.Dispose();
-        foreach (var part in Parts)
-            part.Dispose();
     }
 
     private void Paint(SKCanvas canvas, Pose pose)

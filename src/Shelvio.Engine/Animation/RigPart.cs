@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Shelvio.Engine.Animation;
 
 /// <summary>One group of a rig's drawing, and the bone that moves it.</summary>
-internal sealed class RigPart(int bone, Vector2 rigSize, Func<string> markup) : IDisposable
+internal sealed class RigPart(int bone, Vector2 rigSize, Func<string> markup)
 {
     private const float ProbeScale = 0.25f;
 
@@ -13,12 +13,6 @@ internal sealed class RigPart(int bone, Vector2 rigSize, Func<string> markup) : 
 
     /// <summary>Null for an empty group.</summary>
     public Cutout? Cutout => cutout.Value;
-
-    public void Dispose()
-    {
-        if (cutout.IsValueCreated)
-            cutout.Value?.Sprite.Dispose();
-    }
 
     // A part is drawn in place on the whole figure's sheet; moving that much empty bitmap about would be slow.
     private static Cutout? CutOut(SKPicture sheet, Vector2 size)

@@ -19,7 +19,7 @@ public sealed class AudioClip
     /// <summary>Wraps interleaved samples without copying them.</summary>
     public static AudioClip FromSamples(string name, float[] samples, int channels, int sampleRate)
     {
-        var ready = InMemory(samples, channels, sampleRate);
+        var ready = InMemory(samples, fullScale: 1, channels, sampleRate);
         return new AudioClip(name, () => ready);
     }
 
@@ -27,7 +27,7 @@ public sealed class AudioClip
     public static AudioClip Load(string name, string path) => new(name, () =>
     {
         var ogg = new OggSampleReader(File.ReadAllBytes(path));
-        return InMemory(ogg.ReadAll(), ogg.Channels, ogg.SampleRate);
+        return InMemory(ogg.ReadAll(), short.MaxValue, ogg.Channels, ogg.SampleRate);
     });
 
     /// <summary>A long Ogg file, decoded as it plays.</summary>
@@ -39,11 +39,15 @@ public sealed class AudioClip
         return new Contents((float)ogg.Frames / ogg.SampleRate, () => new OggSampleReader(file));
     });
 
+    /// <summary>Reads the file now. Any thread may call it, to spare the frame that first plays the clip.</summary>
+    public void Prepare() => _ = contents.Value;
+
     public override string ToString() => Name;
 
     internal ISampleReader OpenReader() => contents.Value.OpenReader();
 
-    private static Contents InMemory(float[] samples, int channels, int sampleRate)
+    private static Contents InMemory<T>(T[] samples, float fullScale, int channels, int sampleRate)
+        where T : INumber<T>
     {
         CheckFormat(channels, sampleRate);
         if (samples.Length % channels != 0)
@@ -52,7 +56,7 @@ public sealed class AudioClip
         }
 
         var length = (float)samples.Length / channels / sampleRate;
-        return new Contents(length, () => new MemorySampleReader(samples, channels, sampleRate));
+        return new Contents(length, () => new MemorySampleReader<T>(samples, fullScale, channels, sampleRate));
     }
 
     private static void CheckFormat(int channels, int sampleRate)

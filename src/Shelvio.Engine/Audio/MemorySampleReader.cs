@@ -1,7 +1,8 @@
 namespace Shelvio.Engine.Audio;
 
-/// <summary>Reads samples that are already in memory.</summary>
-internal sealed class MemorySampleReader(float[] samples, int channels, int sampleRate) : ISampleReader
+/// <summary>Reads samples that are already in memory. <paramref name="fullScale"/> is the sample that stands for 1.</summary>
+internal sealed class MemorySampleReader<T>(T[] samples, float fullScale, int channels, int sampleRate) : ISampleReader
+    where T : INumber<T>
 {
     private int position;
 
@@ -12,8 +13,8 @@ internal sealed class MemorySampleReader(float[] samples, int channels, int samp
     public int Read(float[] buffer)
     {
         var count = Math.Min(buffer.Length, samples.Length - position);
-        samples.AsSpan(position, count).CopyTo(buffer);
-        position += count;
+        for (var i = 0; i < count; i++)
+            buffer[i] = float.CreateTruncating(samples[position++]) / fullScale;
         return count;
     }
 

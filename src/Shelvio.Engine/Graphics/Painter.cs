@@ -2,133 +2,103 @@ using SkiaSharp;
 
 namespace Shelvio.Engine.Graphics;
 
-/// <summary>Puts bitmaps and colours on the surface. Areas are in the drawn object's own space.</summary>
-public sealed class Painter : IDisposable
+/// <summary>Notes down the bitmaps and colours of a frame, back to front. Areas are in the drawn object's own space.</summary>
+public sealed class Painter
 {
     private const float SnapDistance = 1.01f;
 
-    private static readonly SKSamplingOptions Exact = new(SKFilterMode.Nearest);
-    private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+    private readonly Stack<SKRectI> clips = new();
 
-    private readonly SKPaint paint = new();
-    private readonly TintFilters filters = new();
-    private SKColorFilter? filter;
-
-    internal SKCanvas Surface { get; set; } = null!;
+    internal List<Mark> Marks { get; } = [];
 
     /// <summary>Whether any of the area lies on the screen and inside the clips.</summary>
-    public bool CanSee(Rect area, in DrawState state)
-    {
-        Surface.ResetMatrix();
-        return !Surface.QuickReject(ToSkia(area.Transformed(state.Matrix)));
-    }
+    public bool CanSee(Rect area, in DrawState state) =>
+        PixelsAround(area.Transformed(state.Matrix).ToSkia()).IntersectsWith(clips.Peek());
 
     /// <summary>Draws a bitmap over an area; pixel for pixel, and so sharp, when it stands upright at its own size.</summary>
-    public void Draw(SKImage bitmap, Rect area, in DrawState state, bool silhouette = false)
+    public void Draw(Bitmap bitmap, Rect area, in DrawState state, bool silhouette = false)
     {
-        if (!Prepare(state, silhouette))
-            return;
-
         var target = area.Transformed(state.Matrix);
-        if (IsUpright(state.Matrix)
-            && MathF.Abs(target.Width - bitmap.Width) < SnapDistance
-            && MathF.Abs(target.Height - bitmap.Height) < SnapDistance)
+        if (IsUpright(state.Matrix) && Vector2.LessThanAll(Vector2.Abs(target.Size - bitmap.Size), new Vector2(SnapDistance)))
         {
-            var corner = Vector2.Round(target.Center - new Vector2(bitmap.Width, bitmap.Height) / 2);
-            Surface.ResetMatrix();
-            Surface.DrawImage(bitmap, corner.X, corner.Y, Exact, paint);
-            return;
+            var snapped = new Rect(Vector2.Round(target.Center - bitmap.Size / 2), bitmap.Size);
+            Add(new Mark(bitmap, MarkKind.Exact, Matrix3x2.Identity, snapped.ToSkia()), state, silhouette);
         }
-
-        DrawBetweenPixels(bitmap, area, state.Matrix);
+        else
+        {
+            Add(Over(area, state, bitmap, MarkKind.Smooth), state, silhouette);
+        }
     }
 
     /// <summary>Draws a bitmap without ever snapping it to pixels, which would make a slow movement stutter.</summary>
-    public void DrawMoving(SKImage bitmap, Rect area, in DrawState state)
-    {
-        if (Prepare(state, silhouette: false))
-            DrawBetweenPixels(bitmap, area, state.Matrix);
-    }
+    public void DrawMoving(Bitmap bitmap, Rect area, in DrawState state) =>
+        Add(Over(area, state, bitmap, MarkKind.Smooth), state);
 
     /// <summary>Stretches the middle of a picture's bitmap over an area, and keeps its borders' proportions.</summary>
     public void DrawSliced(
-        SKImage bitmap, SKRect middle, Vector2 pictureSize, float borderScale, Rect area, in DrawState state, bool silhouette)
+        Bitmap bitmap, SKRect middle, Vector2 pictureSize, float borderScale, Rect area, in DrawState state, bool silhouette)
     {
-        if (!Prepare(state, silhouette))
-            return;
-
-        var pixelsPerUnit = new Vector2(bitmap.Width, bitmap.Height) / pictureSize;
+        var pixelsPerUnit = bitmap.Size / pictureSize;
         var centre = SKRectI.Round(SKMatrix.CreateScale(pixelsPerUnit.X, pixelsPerUnit.Y).MapRect(middle));
         var pixels = pixelsPerUnit / borderScale;
         var size = area.Size * pixels;
         var target = area.Transformed(state.Matrix);
-        if (IsUpright(state.Matrix) && Vector2.Distance(target.Size, size) < 0.02f * size.Length())
-        {
-            Surface.ResetMatrix();
-            Surface.DrawImageNinePatch(bitmap, centre, SKRectI.Round(ToSkia(target)), SKFilterMode.Linear, paint);
-            return;
-        }
-
-        EnterArea(area, state.Matrix);
-        Surface.Scale(1 / pixels.X, 1 / pixels.Y);
-        Surface.DrawImageNinePatch(bitmap, centre, SKRect.Create(size.X, size.Y), SKFilterMode.Linear, paint);
+        var (matrix, place) = IsUpright(state.Matrix) && Vector2.Distance(target.Size, size) < 0.02f * size.Length()
+            ? (Matrix3x2.Identity, SKRectI.Round(target.ToSkia()))
+            : (Matrix3x2.CreateScale(Vector2.One / pixels) * FromTopLeft(area, state), SKRect.Create(size.X, size.Y));
+        Add(new Mark(bitmap, MarkKind.Sliced, matrix, place) { Middle = centre }, state, silhouette);
     }
 
     /// <summary>Fills an area with the state's tint.</summary>
-    public void Fill(Rect area, in DrawState state)
-    {
-        UseFilter(null);
-        paint.Color = state.Tint.ToSkia();
-        EnterArea(area, state.Matrix);
-        Surface.DrawRect(0, 0, area.Width, area.Height, paint);
-    }
+    public void Fill(Rect area, in DrawState state) => Add(Over(area, state, null, MarkKind.Fill), state);
 
     /// <summary>Keeps drawing inside an area's upright bounds until <see cref="PopClip"/>.</summary>
-    public void PushClip(Rect area, Matrix3x2 matrix)
+    public void PushClip(Rect area, Matrix3x2 matrix) =>
+        clips.Push(SKRectI.Intersect(clips.Peek(), SKRectI.Round(area.Transformed(matrix).ToSkia())));
+
+    public void PopClip() => clips.Pop();
+
+    internal void BeginFrame(Color background)
     {
-        Surface.Save();
-        Surface.ResetMatrix();
-        Surface.ClipRect(ToSkia(area.Transformed(matrix)));
+        Marks.Clear();
+        clips.Clear();
+        clips.Push(SKRectI.Create((int)Camera.ScreenSize.X, (int)Camera.ScreenSize.Y));
+        AddEverywhere(new Mark(null, MarkKind.Fill, Matrix3x2.Identity, clips.Peek()), background.WithAlpha(1));
     }
 
-    public void PopClip() => Surface.Restore();
-
-    public void Dispose()
+    /// <summary>Draws a bitmap at a place given in the surface's pixels, and its edges over the rest of the screen.</summary>
+    internal void Flood(Bitmap bitmap, Rect place)
     {
-        paint.Dispose();
-        filters.Dispose();
+        var fits = place == new Rect(Vector2.Zero, Camera.ScreenSize) && place.Size == bitmap.Size;
+        AddEverywhere(new Mark(bitmap, fits ? MarkKind.Exact : MarkKind.Flood, Matrix3x2.Identity, place.ToSkia()), Color.White);
     }
 
     private static bool IsUpright(Matrix3x2 matrix) => matrix is { M11: > 0, M22: < 0, M12: 0, M21: 0 };
 
-    private static SKRect ToSkia(Rect rect) => SKRect.Create(rect.X, rect.Y, rect.Width, rect.Height);
+    private static SKRectI PixelsAround(SKRect area) => SKRectI.Ceiling(area, outwards: true);
 
-    /// <summary>Puts the surface's origin at the area's top-left corner, y down.</summary>
-    private void EnterArea(Rect area, Matrix3x2 matrix) =>
-        Surface.SetMatrix((new Matrix3x2(1, 0, 0, -1, area.X, area.Max.Y) * matrix).ToSkia());
+    /// <summary>From a space whose origin is the area's top-left corner, y down, to the surface.</summary>
+    private static Matrix3x2 FromTopLeft(Rect area, in DrawState state) =>
+        new Matrix3x2(1, 0, 0, -1, area.X, area.Max.Y) * state.Matrix;
 
-    private void DrawBetweenPixels(SKImage bitmap, Rect area, Matrix3x2 matrix)
+    private static Mark Over(Rect area, in DrawState state, Bitmap? bitmap, MarkKind kind) =>
+        new(bitmap, kind, FromTopLeft(area, state), SKRect.Create(area.Width, area.Height));
+
+    private void Add(in Mark mark, in DrawState state, bool silhouette = false)
     {
-        EnterArea(area, matrix);
-        Surface.DrawImage(bitmap, SKRect.Create(area.Width, area.Height), Smooth, paint);
+        var (tint, clip) = (state.Tint.ToSkia(), clips.Peek());
+        var bounds = SKRectI.Intersect(PixelsAround(mark.Matrix.ToSkia().MapRect(mark.Area)), clip);
+        if (tint.Alpha > 0 && bounds is { Width: > 0, Height: > 0 })
+            Marks.Add(mark with { Tint = tint, Silhouette = silhouette, Muted = state.Muted, Clip = clip, Bounds = bounds });
     }
 
-    private bool Prepare(in DrawState state, bool silhouette)
-    {
-        var tint = state.Tint.ToSkia();
-        paint.Color = SKColors.White.WithAlpha(tint.Alpha);
-        UseFilter(filters.For(tint.WithAlpha(255), silhouette, state.Muted));
-        return tint.Alpha > 0;
-    }
-
-    private void UseFilter(SKColorFilter? wanted)
-    {
-        if (wanted != filter)
-            paint.ColorFilter = filter = wanted;
-    }
+    private void AddEverywhere(in Mark mark, Color tint) =>
+        Marks.Add(mark with { Tint = tint.ToSkia(), Clip = clips.Peek(), Bounds = clips.Peek() });
 }
 
-internal static class Matrices
+internal static class SkiaGeometry
 {
     public static SKMatrix ToSkia(this Matrix3x2 m) => new(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1);
+
+    public static SKRect ToSkia(this Rect rect) => SKRect.Create(rect.X, rect.Y, rect.Width, rect.Height);
 }

@@ -8,13 +8,13 @@ internal sealed class Renderer : IDisposable
     private readonly Painter painter = new();
     private readonly List<WorldItem> world = [];
     private readonly List<Rect> openings = [];
+    private Compositor? compositor;
 
     public void Draw(SKCanvas surface, Stage stage)
     {
         var camera = Camera.Main;
         var view = new DrawState(camera.WorldToSurface, camera.PixelsPerUnit, RestScale: 0);
-        painter.Surface = surface;
-        surface.Clear(camera.Background.ToSkia());
+        painter.BeginFrame(camera.Background);
 
         foreach (var root in stage.RootList)
             Collect(root, view);
@@ -26,10 +26,13 @@ internal sealed class Renderer : IDisposable
 
         foreach (var canvas in Canvas.Roots)
             DrawBranch(canvas.Owner, view with { RestScale = canvas.ScaleFactor });
-        surface.ResetMatrix();
+
+        compositor ??= new Compositor(surface.Context as GRContext);
+        compositor.Show(painter.Marks, surface);
+        Runtime.Current.Get<BitmapCache>().EndFrame();
     }
 
-    public void Dispose() => painter.Dispose();
+    public void Dispose() => compositor?.Dispose();
 
     /// <summary>Takes the state down to an object; false when nothing of the object can be seen.</summary>
     private static bool Enter(SceneObject node, ref DrawState state)

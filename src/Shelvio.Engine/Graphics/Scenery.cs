@@ -9,63 +9,53 @@ namespace Shelvio.Engine.Graphics;
 /// </summary>
 public sealed class Scenery(Sprite sprite) : Graphic
 {
-    private SKImage? bitmap;
-    private View rasterised;
+    private Backdrop? shown;
+    private Backdrop? coming;
     private View previous;
 
     protected internal override void Draw(Painter painter, in DrawState state)
     {
         var view = new View(Owner.Rect.Transformed(state.Matrix), Camera.ScreenSize);
-        if (bitmap is null || (view != rasterised && view == previous))
+        shown ??= Rasterise(view);
+        if (view != shown.View && view == previous)
+            coming ??= Rasterise(view);
+        if (coming?.Bitmap.IsReadyWithin(TimeSpan.Zero) == true)
         {
-            bitmap?.Dispose();
-            (bitmap, rasterised) = (Rasterise(view), view);
+            shown.Bitmap.Dispose();
+            (shown, coming) = (coming, null);
         }
         previous = view;
 
-        painter.Surface.ResetMatrix();
-        if (view == rasterised)
-            painter.Surface.DrawImage(bitmap, 0, 0, SKSamplingOptions.Default);
-        else
-            Flood(painter.Surface, bitmap, Mapping(rasterised.Place, view.Place));
+        var zoom = view.Place.Size / shown.View.Place.Size;
+        painter.Flood(shown.Bitmap, new Rect(view.Place.Min - shown.View.Place.Min * zoom, shown.Bitmap.Size * zoom));
     }
 
-    protected override void OnDestroyed() => bitmap?.Dispose();
-
-    private static SKMatrix Mapping(Rect from, Rect to)
+    protected override void OnDestroyed()
     {
-        var zoom = to.Size / from.Size;
-        var shift = to.Min - from.Min * zoom;
-        return SKMatrix.CreateScaleTranslation(zoom.X, zoom.Y, shift.X, shift.Y);
+        shown?.Bitmap.Dispose();
+        coming?.Bitmap.Dispose();
     }
 
-    /// <summary>Draws an image and repeats its outermost pixels over the rest of the canvas.</summary>
-    private static void Flood(SKCanvas canvas, SKImage image, SKMatrix placement)
-    {
-        using var shader = image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, placement);
-        using var paint = new SKPaint { Shader = shader };
-        canvas.DrawPaint(paint);
-    }
+    private Backdrop Rasterise(View view) =>
+        new(view, new Bitmap((int)view.Screen.X, (int)view.Screen.Y, surface => Paint(surface, view.Place), SKAlphaType.Opaque));
 
-    private SKImage Rasterise(View view)
+    private void Paint(SKSurface surface, Rect place)
     {
-        var (place, screen) = view;
-        var info = new SKImageInfo((int)screen.X, (int)screen.Y, SKImageInfo.PlatformColorType, SKAlphaType.Opaque);
-        using var surface = SKSurface.Create(info);
-        surface.Canvas.DrawPicture(sprite.Picture, Mapping(new Rect(Vector2.Zero, sprite.Size), place));
+        var (canvas, zoom) = (surface.Canvas, place.Size / sprite.Size);
+        canvas.DrawPicture(sprite.Picture, SKMatrix.CreateScaleTranslation(zoom.X, zoom.Y, place.X, place.Y));
 
         // Inwards, because the picture's own outermost pixels are only partly covered.
-        var covered = SKRectI.Floor(SKRect.Create(place.X, place.Y, place.Width, place.Height), inwards: true);
-        var painted = SKRectI.Intersect(covered, info.Rect);
-        if (painted != info.Rect && painted is { Width: > 0, Height: > 0 })
+        var painted = SKRectI.Intersect(SKRectI.Floor(place.ToSkia(), inwards: true), canvas.DeviceClipBounds);
+        if (painted != canvas.DeviceClipBounds && painted is { Width: > 0, Height: > 0 })
         {
             using var middle = surface.Snapshot(painted);
-            surface.Canvas.ClipRect(painted, SKClipOperation.Difference);
-            Flood(surface.Canvas, middle, SKMatrix.CreateTranslation(painted.Left, painted.Top));
+            canvas.ClipRect(painted, SKClipOperation.Difference);
+            MarkBrush.Flood(canvas, middle, painted);
         }
-        return surface.Snapshot();
     }
 
     /// <summary>Where the whole picture lies and how large the screen is, both in the surface's pixels.</summary>
     private readonly record struct View(Rect Place, Vector2 Screen);
+
+    private sealed record Backdrop(View View, Bitmap Bitmap);
 }

@@ -5,15 +5,12 @@ using Svg.Skia;
 
 namespace Shelvio.Engine.Graphics;
 
-/// <summary>A vector picture, parsed when first drawn, with bitmaps of the last few sizes it was shown at.</summary>
-public sealed class Sprite : IDisposable
+/// <summary>A vector picture, parsed when first drawn.</summary>
+public sealed class Sprite
 {
-    private const int KeptBitmaps = 4;
-    private const long KeptPixels = 4_000_000;
     private const int LongestSide = 8192;
 
     private readonly Lazy<SKPicture> picture;
-    private readonly List<SKImage> bitmaps = [];
 
     public Sprite(string name, Vector2 size, Func<SKPicture> paint)
     {
@@ -46,39 +43,28 @@ public sealed class Sprite : IDisposable
         };
     }
 
-    /// <summary>A bitmap at so many pixels to the picture's unit. The sprite owns it: draw it, do not keep it.</summary>
-    public SKImage BitmapAt(float scale)
+    /// <summary>A bitmap at so many pixels to the picture's unit, good for this frame: draw it, do not keep it.</summary>
+    public Bitmap BitmapAt(float scale)
     {
         var pixels = Vector2.Clamp(Vector2.Round(Size * scale), Vector2.One, new Vector2(LongestSide));
-        var (width, height) = ((int)pixels.X, (int)pixels.Y);
-        foreach (var bitmap in bitmaps)
-        {
-            if (bitmap.Width == width && bitmap.Height == height)
-                return bitmap;
-        }
-
-        if (bitmaps.Count == KeptBitmaps || (bitmaps.Count > 0 && (long)width * height > KeptPixels))
-        {
-            bitmaps[0].Dispose();
-            bitmaps.RemoveAt(0);
-        }
-        bitmaps.Add(Rasterise(width, height));
-        return bitmaps[^1];
+        return Runtime.Current.Get<BitmapCache>().Of(this, (int)pixels.X, (int)pixels.Y);
     }
 
-    /// <summary>A new bitmap of the picture, which the caller owns.</summary>
+    /// <summary>Frees the bitmaps, which are made again when next shown.</summary>
+    public void ReleaseBitmaps() => Runtime.Current.Get<BitmapCache>().Release(this);
+
+    /// <summary>A new image of the picture, which the caller owns.</summary>
     public SKImage Rasterise(int width, int height)
     {
         using var surface = SKSurface.Create(new SKImageInfo(width, height));
-        surface.Canvas.Scale(width / Size.X, height / Size.Y);
-        surface.Canvas.DrawPicture(Picture);
+        Paint(surface.Canvas, width, height);
         return surface.Snapshot();
     }
 
-    public void Dispose()
+    internal void Paint(SKCanvas canvas, int width, int height)
     {
-        bitmaps.ForEach(bitmap => bitmap.Dispose());
-        bitmaps.Clear();
+        canvas.Scale(width / Size.X, height / Size.Y);
+        canvas.DrawPicture(Picture);
     }
 
     internal static Vector2 SizeOfViewBox(string? viewBox) => Numbers(viewBox) is [_, _, var width, var height]

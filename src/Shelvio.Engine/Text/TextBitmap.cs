@@ -1,5 +1,3 @@
-using SkiaSharp;
-
 namespace Shelvio.Engine.Text;
 
 /// <summary>A label's characters as a bitmap of the size they are shown at, painted again only after a change.</summary>
@@ -13,7 +11,7 @@ internal sealed class TextBitmap : IDisposable
     private (List<GlyphQuad>? Quads, TextInk Ink) content;
     private Rect bounds;
     private RasterScale rasterScale;
-    private SKImage? bitmap;
+    private Bitmap? bitmap;
     private float bitmapScale;
     private Rect bitmapArea;
 
@@ -45,7 +43,7 @@ internal sealed class TextBitmap : IDisposable
         bitmap = null;
     }
 
-    private SKImage Rasterise(List<GlyphQuad> quads, float fontSize, TextInk ink, float scale)
+    private Bitmap Rasterise(List<GlyphQuad> quads, float fontSize, TextInk ink, float scale)
     {
         // Whole pixels from the label's origin, so that letters stay put while others are added.
         var corner = Vector2.Round(bounds.Min * scale, MidpointRounding.ToNegativeInfinity);
@@ -53,10 +51,11 @@ internal sealed class TextBitmap : IDisposable
         bitmapScale = scale;
         bitmapArea = new Rect((corner + new Vector2(SnapBias)) / scale, pixels / scale);
 
-        using var surface = SKSurface.Create(new SKImageInfo((int)pixels.X, (int)pixels.Y));
-        surface.Canvas.Translate(-corner.X, corner.Y + pixels.Y);
-        surface.Canvas.Scale(scale, -scale);
-        GlyphPainter.Paint(surface.Canvas, quads, fontSize, ink);
-        return surface.Snapshot();
+        return new Bitmap((int)pixels.X, (int)pixels.Y, surface =>
+        {
+            surface.Canvas.Translate(-corner.X, corner.Y + pixels.Y);
+            surface.Canvas.Scale(scale, -scale);
+            GlyphPainter.Paint(surface.Canvas, quads, fontSize, ink);
+        });
     }
 }

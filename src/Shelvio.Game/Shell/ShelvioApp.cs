@@ -28,5 +28,7 @@ public static class ShelvioApp
         SceneLoader.Define(Constant.SCENE_GAME_PLAY, KitchenScene.Build);
         SceneLoader.Define(Constant.SCENE_MAIN_UI, HomeScene.Build);
         SceneLoader.Load(SplashSceneName);
+        if (Runtime.Current.Host.UsesWorkers)
+            Runtime.Current.Get<WarmUp>().Start();
     }
 }

@@ -12,7 +12,7 @@ public sealed class AddressableManager : Singleton<AddressableManager>
 
     /// <summary>Frees a picture's bitmaps, which are drawn again when next shown. A clip goes with its last reference.</summary>
     public static void ReleaseAsset<T>(T? asset)
-        where T : class => (asset as Sprite)?.Dispose();
+        where T : class => (asset as Sprite)?.ReleaseBitmaps();
 
     /// <summary>Hands over null for an asset of another type, and for an unknown address, of which it warns.</summary>
     public void LoadAsset<T>(string address, Action<T?>? onComplete)
