@@ -29,7 +29,7 @@ public abstract class HeadlessRun(int seed) : IDisposable
 
     public string ContentRoot { get; set; } = Path.Combine(AppContext.BaseDirectory, "content");
 
-    public Runtime Runtime => runtime ?? throw new InvalidOperationException("The run has not been started.");
+    public virtual Runtime Runtime => runtime ?? throw new InvalidOperationException("The run has not been started.");
 
     /// <summary>One generator for every start of the run, so that a restart draws on from where it was.</summary>
     protected Random Chance { get; init; } = new(seed);
@@ -37,10 +37,7 @@ public abstract class HeadlessRun(int seed) : IDisposable
     public void Step(int frames = 1)
     {
         for (var i = 0; i < frames; i++)
-        {
-            Clock.Advance(FrameLength);
-            Runtime.Step();
-        }
+            PassFrameLength();
     }
 
     /// <summary>Lets real time pass, frame by frame.</summary>
@@ -122,6 +119,12 @@ public abstract class HeadlessRun(int seed) : IDisposable
         GC.SuppressFinalize(this);
         if (Log.TakeErrors() is [_, ..] errors)
             throw new InvalidOperationException(string.Join("\n", ["The run logged errors:", .. errors.Distinct()]));
+    }
+
+    protected virtual void PassFrameLength()
+    {
+        Clock.Advance(FrameLength);
+        Runtime.Step();
     }
 
     protected void BeginRuntime()
