@@ -6,6 +6,9 @@ public static class DialogueView
     public static UIBase Build(SceneObject parent)
     {
         var frame = new PopupFrame(parent, 1080, 1466);
+
+        // The first talk is already open when the banner arrives and takes its share of the room.
+        frame.Panel.SetParent(frame.Root.Child("Stage", 1080, 1760).Add(new ScaleToFit()).Owner);
         frame.Panel.Picture("ui/glow", 1300, 1300).At(-30, 130).Alpha = 0.3f;
 
         // The figure is drawn past its bottom edge, which the speech panel covers.
