@@ -5,9 +5,13 @@ namespace Shelvio.Desktop;
 /// <summary>Tunes the C library's heap, where the bitmaps live.</summary>
 internal static unsafe class NativeHeap
 {
+    private const int TrimThresholdOption = -1;
     private const int MapThresholdOption = -3;
     private const int MostArenasOption = -8;
-    private const int LargeBlockBytes = 128 * 1024;
+    private const int LargeBlockBytes = 256 * 1024;
+
+    /// <summary>What a frame takes and gives back stays in the heap, or the system would map it anew for each frame.</summary>
+    private const int SpareBytes = 8 * 1024 * 1024;
 
     /// <summary>
     /// Left alone, glibc keeps a heap for each thread and holds on to the large blocks freed in them: some 50 MB of bitmaps
@@ -21,6 +25,7 @@ internal static unsafe class NativeHeap
 
         var setOption = (delegate* unmanaged<int, int, int>)address;
         setOption(MapThresholdOption, LargeBlockBytes);
+        setOption(TrimThresholdOption, SpareBytes);
         setOption(MostArenasOption, 1);
     }
 }

@@ -9,7 +9,7 @@ namespace Shelvio.Desktop.Windowing;
 internal sealed unsafe class GlSurface : IWindowSurface
 {
     private const int StencilBits = 8;
-    private const long CacheBytes = 2 << 20; // Left alone, it keeps up to 256 MB of textures that nobody needs.
+    private const long CacheBytes = 4 << 20; // Left alone, it keeps up to 256 MB of textures that nobody needs.
     private const uint GlRgba8 = 0x8058;
     private const uint GlRenderer = 0x1F01;
 
