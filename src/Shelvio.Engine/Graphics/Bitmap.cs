@@ -5,6 +5,10 @@ namespace Shelvio.Engine.Graphics;
 /// <summary>Pixels that may still be in the making: where the host allows it, they are rasterised on a worker thread.</summary>
 public sealed class Bitmap : IDisposable
 {
+    // A few: a worker on every core would hold up the very frame that they are there to spare.
+    private static readonly TaskFactory Workers = new(
+        new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, 1 + Environment.ProcessorCount / 4).ConcurrentScheduler);
+
     private readonly Lock gate = new();
     private readonly Task work = Task.CompletedTask;
     private Action<SKSurface>? paint;
@@ -17,7 +21,7 @@ public sealed class Bitmap : IDisposable
     {
         (Info, this.paint) = (new SKImageInfo(width, height, SKImageInfo.PlatformColorType, alpha), paint);
         if (Runtime.Current.Host.UsesWorkers)
-            work = Task.Run(Rasterise);
+            work = Workers.StartNew(Rasterise);
     }
 
     public SKImageInfo Info { get; }

@@ -4,7 +4,7 @@ namespace Shelvio.Engine.Graphics;
 internal sealed class BitmapCache : IDisposable
 {
     /// <summary>In squares of the screen's height, which is what the size of a picture follows.</summary>
-    private const float Budget = 4;
+    private const float Budget = 3.5f;
 
     private readonly Dictionary<Key, Entry> entries = [];
     private long pixels;

@@ -8,7 +8,7 @@ namespace Shelvio.Engine.Graphics;
 internal sealed class Compositor(GRContext? gpu) : IDisposable
 {
     /// <summary>How long a frame waits for the bitmaps of what is translucent.</summary>
-    private static readonly TimeSpan Patience = TimeSpan.FromMilliseconds(4);
+    private static readonly TimeSpan Patience = TimeSpan.FromMilliseconds(2);
 
     private readonly Damage damage = new();
     private readonly MarkBrush brush = new(gpu);
