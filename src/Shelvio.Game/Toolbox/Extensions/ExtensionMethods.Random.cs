@@ -14,7 +14,8 @@ public static partial class ExtensionMethods
     /// <summary>Draws a value by weight. Each array holds a value and then its weight.</summary>
     public static int RandomSystem(this IReadOnlyList<float[]> lstRate)
     {
-        var draw = Rng.Range(0, lstRate.Sum(rate => rate[1]));
+        // Summed as the running totals below are, so that the last of them is the very top of the draw.
+        var draw = Rng.Range(0, lstRate.Aggregate(0f, (total, rate) => total + rate[1]));
         var runningTotal = 0f;
         foreach (var rate in lstRate)
         {
