@@ -24,8 +24,9 @@ public sealed class WeightedRandomBag<T>
         }
 
         // A draw of exactly 1, or rounding, runs past the end.
-        return entries.FindLast(static entry => entry.Weight > 0).Item;
+        return entries.FindLast(static entry => entry.accumulatedWeight > 0).item;
     }
 
-    private readonly record struct Entry(float Weight, T Item);
+    /// <summary>An item with its own weight; despite the name, not a running sum.</summary>
+    private readonly record struct Entry(float accumulatedWeight, T item);
 }
