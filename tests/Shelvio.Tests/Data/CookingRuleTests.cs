@@ -32,6 +32,20 @@ public sealed class CookingRuleTests : IDisposable
         Assert.Equal(["Cheese", "Egg"], pot);
     }
 
+    [Fact]
+    public void An_order_needs_a_liked_ingredient_at_hand_and_a_dish_fit_to_order()
+    {
+        game.WaitForKitchen();
+        Assert.Null(Rules.TryGetCustomerRecurringOrder(["Weird"]));
+        Assert.Equal(["No recipe found for customer"], game.Log.TakeErrors());
+
+        // Soap and sponge are weird, and nothing that is only weird can be ordered.
+        RecipeController.Instance.UnlockIngredient(DataRecipe.Sink);
+
+        Assert.Null(Rules.TryGetCustomerRecurringOrder(["Weird"]));
+        Assert.Empty(game.Log.TakeErrors());
+    }
+
     [Theory]
     [InlineData("Egg", EIngredientInteraction.Window, "Chicken")]
     [InlineData("Flour", EIngredientInteraction.Shink, "Dough")]
