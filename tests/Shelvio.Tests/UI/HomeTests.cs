@@ -21,12 +21,13 @@ public class HomeTests
     }
 
     [Fact]
-    public void Home_opens_on_the_main_tab_and_only_the_chosen_page_takes_presses()
+    public void Home_opens_on_the_main_tab_to_its_own_music_and_only_the_chosen_page_takes_presses()
     {
         using var game = TestGame.AtLevel(3);
         var home = game.GoHome();
         var (play, freeCoins) = (game.Find<HomePlayButton>().button, game.Find<ShopFreeItem>().btn);
         game.Run(1);
+        Assert.Same(AudioManager.Instance.homeBGM, AudioManager.Instance.musicSource.Clip);
         Assert.Equal((true, false), (game.CanTap(play), game.CanTap(freeCoins)));
         Assert.Empty(game.Visible<HomeHackButton>());
 
