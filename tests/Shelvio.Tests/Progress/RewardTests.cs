@@ -33,6 +33,7 @@ public class RewardTests
     [InlineData(new[] { -301 }, null)]
     [InlineData(new[] { -200, -100 }, 0)]
     [InlineData(new[] { -200, -200 }, null)]
+    [InlineData(new[] { -200, -200, 150 }, null)]
     [InlineData(new[] { 500, -400 }, null)]
     [InlineData(new[] { int.MaxValue }, int.MaxValue)]
     public void A_wallet_of_300_takes_a_bundle_whole_or_not_at_all(int[] entries, int? balance)

@@ -10,8 +10,13 @@ public sealed class PlayerResourceCachedData : ControllerCachedData
     public void AddCommonResource(ECommonResource type, int value) =>
         dicCommonResource[KeyOf(type)] = int.CreateSaturating((long)GetCommonResource(type) + value);
 
-    /// <summary>Whether the balances cover each entry alone, and all of them together.</summary>
+    /// <summary>
+    /// Whether the balances cover each entry alone, and all the costs of a type together: a gain in the same bundle
+    /// does not pay for them.
+    /// </summary>
     public bool CheckListResource(List<GameResource> lstResources) => lstResources.OfType<CommonResource>()
         .GroupBy(entry => entry.resourceType, entry => (long)entry.resourceValue)
-        .All(changes => GetCommonResource(changes.Key) + Math.Min(changes.Min(), changes.Sum()) >= 0);
+        .All(changes => Covers(changes.Key, changes.Min()) && Covers(changes.Key, changes.Where(change => change < 0).Sum()));
+
+    private bool Covers(ECommonResource type, long change) => GetCommonResource(type) + change >= 0;
 }
