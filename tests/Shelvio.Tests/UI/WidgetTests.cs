@@ -1,3 +1,4 @@
+using System.Globalization;
 using Shelvio.Game.Authoring;
 
 namespace Shelvio.Tests.UI;
@@ -23,6 +24,31 @@ public sealed class WidgetTests
 
         Assert.Equal(new Vector2(300, 40), fill.Owner.Size);
         Assert.Equal(["second"], completed);
+    }
+
+    [Fact]
+    public void The_coin_bar_holds_a_gain_for_the_coins_counts_a_spend_at_once_and_catches_up_when_shown()
+    {
+        using var game = TestGame.AtLevel(3, coins: 500);
+        var bar = UIManager.Instance.uIGameplay!.coinBar;
+        string Shown() => bar.txtValue.Text;
+
+        PackageResource.OfCoins(100).ReceiveResource(EResourceFrom.Hack);
+        game.Run(bar.timeDelay - 0.1f);
+        Assert.Equal("500", Shown());
+        game.Run(0.1f + bar.timeAnim / 2);
+        Assert.InRange(int.Parse(Shown(), CultureInfo.InvariantCulture), 501, 599);
+        game.Run(bar.timeAnim);
+        Assert.Equal("600", Shown());
+
+        PackageResource.OfCoins(-300).ReceiveResource(EResourceFrom.Hack);
+        game.Run(bar.timeAnim / 2);
+        Assert.InRange(int.Parse(Shown(), CultureInfo.InvariantCulture), 301, 599);
+
+        bar.SetVisible(false);
+        PackageResource.OfCoins(50).ReceiveResource(EResourceFrom.Hack);
+        bar.SetVisible(true);
+        Assert.Equal("350", Shown());
     }
 
     [Fact]

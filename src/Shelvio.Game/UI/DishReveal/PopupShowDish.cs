@@ -70,6 +70,8 @@ public sealed class PopupShowDish : UIBase
 
     private void Stamp()
     {
+        tagNew.KillTweens();
+        tagNew.Owner.KillTweens();
         tagNew.SetVisible(true);
         tagNew.Color = Color.White.WithAlpha(0);
         tagNew.Owner.LocalScale = new Vector2(StampStartScale);

@@ -18,6 +18,9 @@ public partial class UIManager : Singleton<UIManager>
 
     private readonly List<Action> lstPendingUI = [];
 
+    // Coins waiting for their turn to fly. None wait, as every swarm sets off at once.
+    private readonly List<string> lstWaitFlying = [];
+
     // Each scene registers its own panel and screen; they read as null once that scene is gone.
     public SafeArea? uISafeZone { get => field.IfExists(); set; }
 

@@ -3,6 +3,8 @@ namespace Shelvio.Game.UI;
 /// <summary>Gives the button on its object a click and a light pulse.</summary>
 public sealed class SoundButton : Component
 {
+    private Button? _button;
+
     public void PlaySoundButton()
     {
         AudioManager.Instance.PlaySfx(ESfx.ButtonSfx);
@@ -11,7 +13,8 @@ public sealed class SoundButton : Component
 
     protected override void OnEnabled()
     {
-        if (Owner.Find<Button>() is { } button && !button.IsBound(PlaySoundButton))
-            button.Bind(PlaySoundButton);
+        _button = Owner.Find<Button>();
+        if (_button?.IsBound(PlaySoundButton) == false)
+            _button.Bind(PlaySoundButton);
     }
 }
