@@ -10,12 +10,6 @@ public sealed partial class GameManager
     private const float ShortestBannerRefresh = 15;
     private const float LongestBannerRefresh = 30;
 
-    private float interDelay = 120;
-    private float interStartLevel = 2;
-    private DateTime _nextInterShowTime = DateTime.MinValue;
-    private int minInterRequest;
-    private int _interRequestCounter;
-
     public bool BannerBase { get; private set; } = true;
 
     public float BannerRefreshIntervalSeconds { get; private set; } = LongestBannerRefresh;
@@ -25,6 +19,12 @@ public sealed partial class GameManager
     public string BannerAdUnitIdIOS { get; private set; } = "";
 
     public bool InterBase { get; private set; } = true;
+
+    private float interDelay = 120;
+    private float interStartLevel = 2;
+    private DateTime _nextInterShowTime = DateTime.MinValue;
+    private int minInterRequest;
+    private int _interRequestCounter;
 
     private static int PlayerLevel => AchievementController.Instance.GetAchievementProgress(EAchievementType.Reach_Level);
 
