@@ -60,6 +60,19 @@ public sealed class GameplayManagerTests
     }
 
     [Fact]
+    public void A_tester_starts_the_kitchen_at_the_level_chosen()
+    {
+        using var game = TestGame.AtLevel(3);
+        (GameManager.Instance.IsTester, GameManager.Instance.TesterLevel) = (true, 5);
+
+        GameManager.Instance.PlayGame(EGameplayMode.Campaign);
+        game.WaitForKitchen();
+
+        Assert.Equal(["0", "5"], game.Services.Analytics.Named("level_start").Select(sent => $"{sent["level"]}"));
+        Assert.Equal(5, GameplayManager.Instance.LevelId);
+    }
+
+    [Fact]
     public void The_start_and_a_quit_are_reported_with_the_seconds_under_popups_counted()
     {
         using var game = TestGame.AtLevel(3, coins: 70);

@@ -59,6 +59,23 @@ public sealed class StationTests
     }
 
     [Fact]
+    public void A_draining_sink_still_takes_what_falls_in()
+    {
+        using var game = TestGame.From(SavedGame.Late);
+        var water = game.Sink.Owner.FindBelow<ShinkInteractionZone>().Single().Owner.Position;
+        game.FillSink();
+        game.Tap(game.Sink);
+        game.Sounds.Clear();
+
+        game.Drag("Rice").DropAt(water);
+        game.WaitUntil(() => game.Sounds.Contains("DropInWaterySfx"));
+        Assert.True(game.Sink.PlayingAnim && game.Sink.IsFilled);
+
+        game.WaitUntil(() => game.Ingredient("Noodles").IsResting);
+        Assert.False(game.Sink.IsFilled);
+    }
+
+    [Fact]
     public void The_flight_through_the_window_lasts_its_second_whatever_lies_behind_the_wall()
     {
         using var game = TestGame.From(SavedGame.Late);
