@@ -7,6 +7,12 @@ public sealed class AddressableManager : Singleton<AddressableManager>
     public List<string> preloadKeys = ["FirstLoad"];
     public List<string> secondloadKeys = ["SecondLoad"];
 
+    // For a download of the groups and its cache. Everything comes with the game, so nothing sets or fills them.
+    public Action<float>? OnProgressUpdated;
+    public Action<string>? OnStatusUpdated;
+    public Action? OnDownloadCompleted;
+    public readonly Dictionary<string, object> dicAssetLoaded = [];
+
     /// <summary>Set about a second into the first visit to the kitchen; the cook book waits for it.</summary>
     public bool AllAssetsLoaded { get; private set; }
 
