@@ -9,6 +9,9 @@ public static class DebugCustom
 
     private static readonly JsonSerializerOptions Json = new() { IncludeFields = true };
 
+    // Kept for a development build that wants its messages back; this one never reads it.
+    private const bool _isLogBug = true;
+
     public static bool IsLogConsole => false;
 
     public static void Log(params ReadOnlySpan<object?> items) { }

@@ -3,21 +3,34 @@ namespace Shelvio.Game.Foundation;
 /// <summary>Announces each new UTC day, week and month once, however many passed while the game was closed.</summary>
 public sealed class TimerController : SingletonController<TimerController, TimerCachedData>
 {
-    public DateTime GetNextDay() => Helper.ParseDateTime(cachedData.nextDay);
+    // The record's boundaries as moments; each changes together with its record field.
+    private DateTime nextDay;
+    private DateTime nextWeek;
+    private DateTime nextMonth;
 
-    public DateTime GetNextWeek() => Helper.ParseDateTime(cachedData.nextWeek);
+    public DateTime GetNextDay() => nextDay;
 
-    public DateTime GetNextMonth() => Helper.ParseDateTime(cachedData.nextMonth);
+    public DateTime GetNextWeek() => nextWeek;
 
-    public bool IsNewDay() => GameTime.UtcNow > GetNextDay();
+    public DateTime GetNextMonth() => nextMonth;
 
-    public bool IsNewWeek() => GameTime.UtcNow > GetNextWeek();
+    public bool IsNewDay() => GameTime.UtcNow > nextDay;
 
-    public bool IsNewMonth() => GameTime.UtcNow > GetNextMonth();
+    public bool IsNewWeek() => GameTime.UtcNow > nextWeek;
+
+    public bool IsNewMonth() => GameTime.UtcNow > nextMonth;
 
     public override string KeyData() => "timer_system";
 
     public override string KeyEvent() => Constant.EVENT_TIMER_CHANGED;
+
+    protected override void OnInitSuccess()
+    {
+        base.OnInitSuccess();
+        nextDay = Helper.ParseDateTime(cachedData.nextDay);
+        nextWeek = Helper.ParseDateTime(cachedData.nextWeek);
+        nextMonth = Helper.ParseDateTime(cachedData.nextMonth);
+    }
 
     protected override void OnTick()
     {
@@ -30,11 +43,26 @@ public sealed class TimerController : SingletonController<TimerController, Timer
             EventBus.Emit(Constant.EVENT_TIMER_NEW_MONTH);
     }
 
-    protected override void OnNextDay() => Move(out cachedData.nextDay, Helper.NextDay(GameTime.UtcNow));
+    protected override void OnNextDay()
+    {
+        base.OnNextDay();
+        nextDay = Helper.NextDay(GameTime.UtcNow);
+        Move(out cachedData.nextDay, nextDay);
+    }
 
-    protected override void OnNextWeek() => Move(out cachedData.nextWeek, Helper.NextWeek(GameTime.UtcNow));
+    protected override void OnNextWeek()
+    {
+        base.OnNextWeek();
+        nextWeek = Helper.NextWeek(GameTime.UtcNow);
+        Move(out cachedData.nextWeek, nextWeek);
+    }
 
-    protected override void OnNextMonth() => Move(out cachedData.nextMonth, Helper.NextMonth(GameTime.UtcNow));
+    protected override void OnNextMonth()
+    {
+        base.OnNextMonth();
+        nextMonth = Helper.NextMonth(GameTime.UtcNow);
+        Move(out cachedData.nextMonth, nextMonth);
+    }
 
     private void Move(out long boundary, DateTime to)
     {
