@@ -54,6 +54,12 @@ public sealed class StartUpTests
         Assert.Equal((EGameState.Home, EGameplayMode.Campaign), (manager.GameState, manager.GameplayMode));
         Assert.Null(GameplayManager.IfPresent);
         Assert.Contains("Destroy GameManager", game.Log.Lines);
+        Assert.Equal(1, InterstitialsAskedFor(game));
+
+        // Going home from home is no reason for an interstitial.
+        manager.GoSceneHome();
+        game.WaitUntil(() => manager.GameState == EGameState.Home);
+        Assert.Equal(1, InterstitialsAskedFor(game));
 
         manager.PlayGame(EGameplayMode.Campaign);
         game.WaitForKitchen();
@@ -76,6 +82,8 @@ public sealed class StartUpTests
 
         Assert.Equal(["pending", "interval", "interval", "wait"], done);
     }
+
+    private static int InterstitialsAskedFor(TestGame game) => game.Log.Lines.Count(line => line == "Try Show Inter Ads");
 
     private static List<SceneObject> KeptAlive(TestGame game) => [.. game.Runtime.Stage.Roots.Where(root => root.KeptAlive)];
 }
