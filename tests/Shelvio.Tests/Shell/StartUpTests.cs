@@ -24,6 +24,25 @@ public sealed class StartUpTests
     }
 
     [Fact]
+    public void The_overlay_takes_its_second_of_real_time_even_when_full_and_is_up_until_its_fade_ends()
+    {
+        using var game = TestGame.AtLevel(3);
+        var panel = LoadingPanel.Instance;
+        UIManager.Instance.ShowPopupSetting(); // Game time stands still; the overlay goes by real time.
+        panel.StartLoading();
+        panel.SetLoadingFill(1);
+
+        panel.StartRoutine(panel.EndLoading());
+        game.Run(0.9f);
+        Assert.True(panel.loadingFill.Owner.ActiveSelf);
+        game.Run(0.4f);
+        Assert.True(panel is { IsLoading: true, loadingFill.Owner.ActiveSelf: false });
+        game.Run(0.3f);
+
+        Assert.False(panel.IsLoading);
+    }
+
+    [Fact]
     public void The_tick_goes_on_under_a_popup_survives_a_faulty_listener_and_makes_up_no_missed_seconds()
     {
         using var game = TestGame.AtLevel(3);
