@@ -56,6 +56,24 @@ public sealed class PoolTests : IDisposable
     }
 
     [Fact]
+    public void A_timed_despawn_waits_on_game_time_and_is_dropped_when_its_object_is_disabled()
+    {
+        var (timed, disabled) = (ObjectPooler.Spawn(template), ObjectPooler.Spawn(template));
+        UIManager.Instance.ShowPopupSetting();
+        foreach (var spawned in new[] { timed, disabled })
+            spawned.StartRoutine(spawned.IEDespawn(0.5f));
+        disabled.Owner.SetActive(false);
+        disabled.Owner.SetActive(true);
+
+        game.Run(1);
+        Assert.True(timed.IsVisible);
+        game.ClosePopup();
+        game.Run(0.6f);
+
+        Assert.Equal((false, true), (timed.IsVisible, disabled.IsVisible));
+    }
+
+    [Fact]
     public void An_effect_throws_out_its_particles_and_leaves_none_behind()
     {
         int Particles() => game.Visible<Image>().Count(image => image.Owner.Name == "Particle");
