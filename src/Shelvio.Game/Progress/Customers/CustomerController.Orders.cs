@@ -89,6 +89,8 @@ public sealed partial class CustomerController
     private void ReleaseOrder(ECustomer customer)
     {
         var dish = GetCustomerRecurringOrder(customer);
+        if (!_dicRecurringOrderCustomer.TryGetValue(dish, out var holder) || holder != customer)
+            return;
         _dicRecurringOrderCustomer.Remove(dish);
         lstCompletedRecurringOrder.Remove(dish);
     }
