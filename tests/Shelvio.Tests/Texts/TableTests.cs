@@ -43,6 +43,12 @@ public sealed partial class TableTests
 
     [Theory]
     [MemberData(nameof(Tables.EveryLanguage), MemberType = typeof(Tables))]
+    public void Every_description_is_one_sentence(ELanguage language) =>
+        Assert.All(Tables.Of(language).Where(entry => entry.Key.EndsWith(" desc")), entry => Assert.False(
+            SentenceBreak.IsMatch(entry.Value), $"{entry.Key}: {entry.Value}"));
+
+    [Theory]
+    [MemberData(nameof(Tables.EveryLanguage), MemberType = typeof(Tables))]
     public void Every_character_has_a_glyph(ELanguage language)
     {
         using var bench = new EngineBench();
@@ -59,6 +65,10 @@ public sealed partial class TableTests
 
     [GeneratedRegex(@"\{[^}]*\}|<[^>]*>")]
     private static partial Regex Markup { get; }
+
+    /// <summary>A full stop, closing marks and all, with more words after it.</summary>
+    [GeneratedRegex(@"[.!?…。！？।][)\]""'»”’」』）]*\s*[\p{L}\p{N}]")]
+    private static partial Regex SentenceBreak { get; }
 
     private static IEnumerable<string> MarkupOf(string text) => Markup.Matches(text).Select(match => match.Value).Order();
 
