@@ -20,26 +20,31 @@ internal static class ArtSheets
 
     public static SKImage ContactSheet(string folder)
     {
-        List<(string, Sprite)> cells = [.. PicturesIn(folder).Select(name => (name, Assets.Sprite($"{folder}/{name}")))];
+        List<(string, Sprite, SKRect)> cells =
+            [.. from name in PicturesIn(folder) let sprite = Assets.Sprite($"{folder}/{name}") select (name, sprite, BoxOf(sprite))];
         return Grid(cells, columns: (int)Math.Ceiling(Math.Sqrt(cells.Count * 1.2)), new SKColor(0xFFF3D9AB));
     }
 
-    /// <summary>A row of frames for each clip.</summary>
+    /// <summary>A row of frames for each clip, all framed alike and wide enough for whatever flies out of the figure.</summary>
     public static SKImage FilmStrips(string rigName)
     {
         var rig = Assets.Rig(rigName);
-        var frames =
+        var frames = (
             from clip in rig.Clips
             from frame in Enumerable.Range(0, FramesInStrip)
             let time = clip.Value.Duration * frame / (FramesInStrip - 1)
-            select (string.Create(CultureInfo.InvariantCulture, $"{clip.Key} {time:0.00}"), rig.Frame(clip.Key, time));
-        return Grid([.. frames], FramesInStrip, new SKColor(0xFFB99A98));
+            select (Caption: string.Create(CultureInfo.InvariantCulture, $"{clip.Key} {time:0.00}"), Sprite: rig.Frame(clip.Key, time))).ToList();
+        var view = SKRect.Union(SKRect.Create(rig.Size.X, rig.Size.Y), InkBounds.Of(frames.Select(frame => frame.Sprite), rig.Size));
+        return Grid([.. frames.Select(frame => (frame.Caption, frame.Sprite, view))], FramesInStrip, new SKColor(0xFFB99A98));
     }
 
     private static IEnumerable<string> PicturesIn(string folder) =>
         Directory.GetFiles(Path.Combine(ArtRoot, folder), "*.svg").Select(file => Path.GetFileNameWithoutExtension(file)).Order();
 
-    private static SKImage Grid(List<(string Caption, Sprite Sprite)> cells, int columns, SKColor background)
+    private static SKRect BoxOf(Sprite sprite) => SKRect.Create(sprite.Size.X, sprite.Size.Y);
+
+    /// <summary>Each picture is fitted by its view, a rectangle in its own units, and kept inside its cell.</summary>
+    private static SKImage Grid(List<(string Caption, Sprite Sprite, SKRect View)> cells, int columns, SKColor background)
     {
         var rows = (cells.Count + columns - 1) / columns;
         using var surface = SKSurface.Create(new SKImageInfo(columns * Cell, rows * (Cell + CaptionHeight)));
@@ -48,14 +53,16 @@ internal static class ArtSheets
         var canvas = surface.Canvas;
         canvas.Clear(background);
 
-        foreach (var (index, (caption, sprite)) in cells.Index())
+        foreach (var (index, (caption, sprite, view)) in cells.Index())
         {
             var (row, column) = Math.DivRem(index, columns);
-            canvas.ResetMatrix();
+            canvas.Save();
             canvas.Translate((column + 0.5f) * Cell, row * (Cell + CaptionHeight) + Cell / 2f);
+            canvas.ClipRect(new SKRect(-Cell / 2f, -Cell / 2f, Cell / 2f, Cell / 2f + CaptionHeight));
             canvas.DrawText(caption, 0, Cell / 2f + 14, SKTextAlign.Center, font, ink);
-            canvas.Scale((Cell - 8) / MathF.Max(sprite.Size.X, sprite.Size.Y));
-            canvas.DrawPicture(sprite.Picture, -sprite.Size.X / 2, -sprite.Size.Y / 2);
+            canvas.Scale((Cell - 8) / MathF.Max(view.Width, view.Height));
+            canvas.DrawPicture(sprite.Picture, -view.MidX, -view.MidY);
+            canvas.Restore();
         }
         return surface.Snapshot();
     }
