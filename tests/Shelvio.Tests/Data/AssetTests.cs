@@ -42,6 +42,16 @@ public sealed class AssetTests : IDisposable
     }
 
     [Fact]
+    public void The_reminder_and_window_icons_are_there_and_draw_something()
+    {
+        GameSettingController.Instance.ToggleSetting(EGameSetting.Vibration);
+        var reminder = game.Services.Notifications.Scheduled.Single();
+
+        // The desktop finds both the window's icon and a reminder's icons in the app's own folder.
+        Assert.All([reminder.SmallIcon, reminder.LargeIcon, "icon"], icon => AssertDraws(Assets.FindSprite($"app/{icon}")));
+    }
+
+    [Fact]
     public void Every_name_description_line_and_title_has_its_text()
     {
         var names = DishNames.Concat(Rules.dictIngredientConfigs.Keys).ToList();
