@@ -47,16 +47,19 @@ public sealed class AudioManagerTests
     }
 
     [Fact]
-    public void Missing_clips_play_nothing_and_leave_the_pot_working()
+    public void Silent_entries_play_nothing_and_leave_the_pot_working_but_a_missing_one_throws()
     {
         using var game = TestGame.AtLevel(3);
         game.Run(1);
+        var table = DataSystem.Instance.dataSoundEffect.dicSfx;
         game.Pot.lstDropSfx.Clear();
-        DataSystem.Instance.dataSoundEffect.dicSfx.Clear();
+        table.Keys.ToList().ForEach(sfx => table[sfx] = null);
         game.Sounds.Clear();
 
         game.Cook("Egg");
+        table.Remove(ESfx.ButtonSfx);
 
         Assert.Empty(game.Sounds);
+        Assert.Throws<KeyNotFoundException>(() => AudioManager.Instance.PlaySfx(ESfx.ButtonSfx));
     }
 }

@@ -42,9 +42,8 @@ public sealed class AudioManager : Singleton<AudioManager>
     /// <summary>Speaks a line, cutting off the one before.</summary>
     public void PlayCharacterVoice(AudioClip? voice) => PlayOn(voiceSource, voice);
 
-    /// <summary>A named effect always plays at its own pitch.</summary>
-    public SfxAudioSource? PlaySfx(ESfx sfx, float pitchIncrease = 0) =>
-        PlaySfx(DataSystem.Instance.dataSoundEffect.dicSfx.GetValueOrDefault(sfx));
+    /// <summary>A named effect always plays at its own pitch. One left out of the sound table throws: that is a content fault.</summary>
+    public SfxAudioSource? PlaySfx(ESfx sfx, float pitchIncrease = 0) => PlaySfx(DataSystem.Instance.dataSoundEffect.dicSfx[sfx]);
 
     /// <summary>Null when nothing plays: without a clip, while loading, or for a clip already started this frame.</summary>
     public SfxAudioSource? PlaySfx(AudioClip? sfx, float pitchIncrease = 0)
