@@ -73,6 +73,25 @@ public sealed class AssetTests : IDisposable
         Assert.Equal(20, cheers.Select(cheer => cheer!.Name).Distinct().Count());
     }
 
+    [Fact]
+    public void Every_line_is_sung_in_each_voice_language_audibly_and_under_the_ceiling()
+    {
+        var assets = AddressableManager.Instance;
+        var addresses = "de en es hi id ms ru th tr vi".Split(' ')
+            .SelectMany(code => LineKeys.Distinct().Select(key => DataCustomer.ConversationAddress(code, key)));
+
+        // Sung here, where the game runs; heard on every core, as each clip takes a mixer's pass.
+        var voices = addresses.Select(address => (address, clip: Answer<AudioClip>(hear => assets.TryLoadAsset(address, hear))));
+        var faults = voices.ToList().AsParallel()
+            .Select(voice => voice.clip is null ? $"{voice.address} is missing." : FaultOf(voice.clip))
+            .OfType<string>();
+
+        Assert.Empty(faults);
+
+        static string? FaultOf(AudioClip clip) =>
+            Record.Exception(() => Listening.AssertCleanOneShot(clip)) is { } fault ? $"{clip}: {fault.Message}" : null;
+    }
+
     [Theory]
     [InlineData("es-MX", "es")]
     [InlineData("TR", "tr")]
