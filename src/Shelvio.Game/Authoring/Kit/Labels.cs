@@ -3,7 +3,7 @@ namespace Shelvio.Game.Authoring;
 /// <summary>Makes labels in the game's two styles. All of them shrink to fit.</summary>
 public static class Labels
 {
-    private const float SmallestReadable = 24;
+    private const float SmallestReadable = 28;
     private const float ShrinkLimit = 0.55f;
     private const float OutlineShare = 0.13f;
     private const float RibbonRadius = 1800;
