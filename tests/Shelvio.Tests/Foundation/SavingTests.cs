@@ -71,6 +71,20 @@ public class SavingTests
         Assert.Contains("\"Coin\":7", game.OnDisk("player_resource"));
     }
 
+    [Fact]
+    public void A_change_before_the_record_is_loaded_is_logged_as_an_error_and_the_stored_record_stands()
+    {
+        using var game = new TestGame();
+        game.Launch(new SavedGame(3));
+
+        Player.SetTutorialCompleted(ETutorial.Hint);
+
+        Assert.Contains("\"player_info\"", Assert.Single(game.Log.TakeErrors()));
+        game.WaitForKitchen();
+        Assert.Equal(3, Player.CurrentLevel());
+        Assert.DoesNotContain("Hint", game.OnDisk("player_info"));
+    }
+
     [Theory]
     [InlineData("shop_data", "{\"nextFree")]
     [InlineData("shop_data", "null")]

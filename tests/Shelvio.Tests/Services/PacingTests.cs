@@ -1,3 +1,4 @@
+using Shelvio.Engine.Platform;
 using Shelvio.Game.Services;
 
 namespace Shelvio.Tests.Services;
@@ -17,6 +18,23 @@ public sealed class PacingTests
         Assert.Equal(0, Request(game, times: 4));
         Assert.Equal(1, Request(game));
         Assert.Equal(["3", "Cooking"], game.Services.Analytics.Named("ad_inter_show")[0].Parameters.Values);
+    }
+
+    [Fact]
+    public void An_interstitial_that_fails_to_show_leaves_its_window_and_count_as_they_were()
+    {
+        using var game = TestGame.AtLevel(3);
+        Assert.Equal(0, Request(game, times: 4));
+        game.Skip(TimeSpan.FromSeconds(240));
+        var interstitial = game.Services.Ads.Interstitial;
+
+        interstitial.DisplayError = new AdError("broken");
+        Assert.Equal(0, Request(game));
+        Assert.EndsWith("Display Failed: broken", Assert.Single(game.Log.TakeErrors()));
+        interstitial.DisplayError = null;
+        game.WaitUntil(() => interstitial.IsReady);
+
+        Assert.Equal(1, Request(game));
     }
 
     [Theory]
