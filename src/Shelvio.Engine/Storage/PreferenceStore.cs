@@ -17,6 +17,9 @@ public abstract class PreferenceStore : IPreferenceStore
 
     protected virtual bool IsRetryDue => false;
 
+    /// <summary>Whether some change has not reached the disk yet, because a batch is open or the last write failed.</summary>
+    public bool HasUnsavedChanges => hasChanges;
+
     public bool HasKey(string key) => Values.ContainsKey(key);
 
     // A number where a text belongs reads as its digits, so its owner sees the damage and doesn't take it for absent.
