@@ -65,7 +65,8 @@ public sealed class DesktopGame : IDisposable
         finally
         {
             Runtime.Quit();
-            Runtime.Host.Preferences.Flush(); // The last try for a write that failed earlier.
+            preferences.RestoreIfLost();
+            preferences.Flush(); // The last try for a write that failed earlier.
             log.Write(LogLevel.Info, "Quit.");
         }
     }

@@ -38,6 +38,16 @@ public sealed class FilePreferenceStore : PreferenceStore
     public string? LastGoodCopy => new[] { FileName, BackupName }.Select(PathOf)
         .FirstOrDefault(path => PreferenceFile.Read(path) is not null);
 
+    /// <summary>
+    /// Writes everything again at the next flush if the file has gone, as when someone removed the folder: the values in
+    /// memory are then the only copy left.
+    /// </summary>
+    public void RestoreIfLost()
+    {
+        if (Values.Count > 0 && FileKinds.Of(PathOf(FileName)) == FileKind.Missing)
+            MarkUnsaved();
+    }
+
     protected override bool IsRetryDue => failedAt is { } moment && clock.GetElapsedTime(moment) >= RetryInterval;
 
     protected override bool TryWrite()

@@ -68,6 +68,9 @@ public abstract class PreferenceStore : IPreferenceStore
         return TextOf(restored);
     }
 
+    /// <summary>Has everything written again at the next flush, as when what was kept has been lost.</summary>
+    protected void MarkUnsaved() => hasChanges = true;
+
     /// <summary>Starts over from what was kept, forgetting all changes and open batches.</summary>
     protected void Load(Dictionary<string, object> values, Dictionary<string, object> backup, bool needsWriting = false)
     {

@@ -125,6 +125,11 @@ public sealed class PreferenceStoreTests : IDisposable, ILogSink
         var store = Open();
         Save(store, "coins", "1");
         Directory.Delete(folder.Path, recursive: true);
+        store.RestoreIfLost();
+        store.Flush();
+        Assert.Equal("1", Open().GetString("coins", ""));
+
+        Directory.Delete(folder.Path, recursive: true);
         Save(store, "coins", "2");
         Save(store, "coins", "3");
         Assert.Equal(("3", false), (Open().GetString("coins", ""), store.HasUnsavedChanges));
