@@ -126,8 +126,8 @@ public sealed partial class GameManager
     {
         if (value is >= 0 && value <= most)
             return value;
-        Log.Info(string.Create(
-            CultureInfo.InvariantCulture, $"Error getting remote config for key: {key} Exception: {value} is not from 0 to {most}."));
+        var fault = value < 0 ? "is negative" : "is out of range";
+        Log.Info(string.Create(CultureInfo.InvariantCulture, $"Error getting remote config for key: {key} Exception: {value} {fault}."));
         return defaultValue;
     }
 
