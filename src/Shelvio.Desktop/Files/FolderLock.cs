@@ -10,6 +10,8 @@ namespace Shelvio.Desktop.Files;
 internal static partial class FolderLock
 {
     private const int ReadOnly = 0;
+    private const int ClosedOnExecOnLinux = 0x80000;
+    private const int ClosedOnExecOnMac = 0x1000000;
     private const int Exclusive = 2;
     private const int WithoutWaiting = 4;
     private const int HeldOnLinux = 11;
@@ -19,7 +21,9 @@ internal static partial class FolderLock
     /// <exception cref="StartupException">Another running game holds it.</exception>
     public static SafeFileHandle? Take(string folder)
     {
-        var handle = new SafeFileHandle(Open(folder, ReadOnly), ownsHandle: true);
+        // A program the game starts must not inherit the lock, or it would hold the folder after the game has gone.
+        var notInherited = OperatingSystem.IsMacOS() ? ClosedOnExecOnMac : ClosedOnExecOnLinux;
+        var handle = new SafeFileHandle(Open(folder, ReadOnly | notInherited), ownsHandle: true);
         if (handle.IsInvalid)
             return null;
         if (FLock(handle, Exclusive | WithoutWaiting) == 0)

@@ -80,7 +80,7 @@ public sealed class FilePreferenceStore : PreferenceStore
     {
         isFitForBackup = false;
         var safeKey = string.Concat(key.Take(64).Select(letter => char.IsAsciiLetterOrDigit(letter) ? letter : '_'));
-        var kept = Keep(safeKey, ".txt", path => File.WriteAllText(path, text));
+        var kept = Keep(safeKey, text);
         log.Write(LogLevel.Warning, $"The record \"{key}\" is damaged ({kept}); {Outcome(restoredFromBackup)}.");
     }
 
@@ -112,13 +112,13 @@ public sealed class FilePreferenceStore : PreferenceStore
 
     private string MoveAside(string name) => SetAside.Move(PathOf(name));
 
-    /// <summary>Saves a damaged text under a name not yet taken, and says how that went.</summary>
-    private string Keep(string stem, string extension, Action<string> saveAs)
+    /// <summary>Saves a damaged record under a name not yet taken, and says how that went.</summary>
+    private string Keep(string key, string text)
     {
-        var name = SetAside.FreeName(folder, stem, extension);
+        var name = SetAside.FreeName(folder, key, ".txt");
         try
         {
-            saveAs(PathOf(name));
+            File.WriteAllText(PathOf(name), text);
             return $"kept as {name}";
         }
         catch (Exception error) when (FileErrors.Covers(error))
