@@ -75,12 +75,18 @@ public sealed unsafe class GameWindow : IScreen, IDisposable
 
     private IWindowSurface? TryOpenWithGl(WindowSize size)
     {
+        using var trap = XErrorTrap.Set();
         GlSurface.RequestFormat();
         Handle = SDL_CreateWindow(Title, size.Width, size.Height, Flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
-        if (Handle is not null && GlSurface.TryCreate(Handle) is { } surface)
-            return surface;
+        if (Handle is not null && trap?.HasCaught(Handle) != true && GlSurface.TryCreate(Handle) is { } surface)
+        {
+            if (trap?.HasCaught(Handle) != true)
+                return surface;
+            surface.Dispose();
+        }
 
-        log.Write(LogLevel.Info, $"No OpenGL: {SDL_GetError()}");
+        var reason = SDL_GetError() is { Length: > 0 } error ? error : "the display reported an error";
+        log.Write(LogLevel.Info, $"OpenGL does not work here ({reason}), so the game draws by raster.");
         if (Handle is not null)
             SDL_DestroyWindow(Handle);
         return null;

@@ -58,6 +58,27 @@ public sealed class PacingTests
         Assert.Equal(shown, Request(game));
     }
 
+    [Fact]
+    public void Negative_pacing_values_take_their_defaults_and_say_so()
+    {
+        using var game = TestGame.AtLevel(2);
+        game.Services.RemoteConfig.Publish(("inter_capping", "-1000"), ("inter_min_request", "-5"), ("inter_start_level", "-1"));
+        game.Step();
+
+        game.Skip(TimeSpan.FromSeconds(240));
+        Assert.Equal(0, Request(game, times: 6));
+        AchievementController.Instance.UpdateAchievementProgress(EAchievementType.Reach_Level);
+        Assert.Equal(1, Request(game));
+
+        Assert.Equal(0, Request(game, times: 5));
+        game.Skip(TimeSpan.FromSeconds(240));
+        Assert.Equal(1, Request(game));
+        game.Skip(TimeSpan.FromSeconds(240));
+        Assert.Equal(0, Request(game, times: 4));
+        Assert.Equal(1, Request(game));
+        Assert.Equal(3, game.Log.Lines.Count(line => line.StartsWith("Error getting remote config for key: inter_")));
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

@@ -97,7 +97,15 @@ public abstract class SingletonController<T, D>
         while (!string.IsNullOrEmpty(text))
         {
             if (RecordJson.Read<D>(text) is { } record)
+            {
+                if (record.Mend())
+                {
+                    Log.Warning($"The record \"{KeyData()}\" held values the game cannot produce; they were brought into range.");
+                    waitSaveData = true;
+                }
+
                 return record;
+            }
             text = Runtime.Current.Host.Preferences.SetAsideDamaged(KeyData());
             if (text is not null)
                 Runtime.Current.Host.Preferences.Flush();
