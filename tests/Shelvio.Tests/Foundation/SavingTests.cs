@@ -121,10 +121,13 @@ public class SavingTests
         Assert.Equal((coins, keptAside), (Coins, game.Store.Damaged.Count));
     }
 
+    /// <summary>Stands for the last level of the table, whatever its length.</summary>
+    private const int TheLastLevel = -1;
+
     [Theory]
     [InlineData(-3, 1)]
     [InlineData(0, 1)]
-    [InlineData(10000, 48)]
+    [InlineData(10000, TheLastLevel)]
     public void Impossible_values_are_brought_into_range_with_one_warning_a_record_and_unknown_names_stay(int level, int kept)
     {
         using var game = StartWith(
@@ -136,6 +139,8 @@ public class SavingTests
             ("game_setting", """{"languageCode":"English","dicGameSetting":{"Music":7,"Sound":-1}}"""));
         game.Run(1);
 
+        if (kept == TheLastLevel)
+            kept = DataSystem.Instance.dataRanking.lstLevelUpConfig.Count;
         Assert.Equal((0, kept, 0), (Coins, Player.CurrentLevel(), Player.GetExp()));
         Assert.Equal((0, 1f), (Counter(EAchievementType.Watch_Ads), GameSettingController.Instance.GetSetting(EGameSetting.Music)));
         Assert.Contains("""{"Coin":0,"Gem":4}""", game.OnDisk("player_resource"));
