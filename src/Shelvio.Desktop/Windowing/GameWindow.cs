@@ -45,6 +45,24 @@ public sealed unsafe class GameWindow : IScreen, IDisposable
 
     internal SDL_Window* Handle { get; private set; }
 
+    /// <summary>The window's size in the desktop's units.</summary>
+    public WindowSize Size
+    {
+        get
+        {
+            int width, height;
+            SDL_GetWindowSize(Handle, &width, &height);
+            return new WindowSize(width, height);
+        }
+    }
+
+    /// <summary>Asks for another size, as a player dragging an edge would, and waits until the desktop has it.</summary>
+    public void Resize(WindowSize size)
+    {
+        SDL_SetWindowSize(Handle, size.Width, size.Height);
+        SDL_SyncWindow(Handle);
+    }
+
     public void SetIcon(string svgPath)
     {
         if (File.Exists(svgPath))
