@@ -96,9 +96,23 @@ public sealed unsafe class GameWindow : IScreen, IDisposable
         GlSurface.RequestFormat();
         Handle = SDL_CreateWindow(Title, size.Width, size.Height, Flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
         if (Handle is not null && GlSurface.TryCreate(Handle) is { } surface)
-            return surface;
+        {
+            if (!surface.IsSoftware)
+            {
+                log.Write(LogLevel.Info, $"Drawing with {surface.Name}: a graphics card shows a whole frame for little.");
+                return surface;
+            }
 
-        log.Write(LogLevel.Info, $"No OpenGL: {SDL_GetError()}");
+            // It spreads every frame over all the cores, and can only swap whole frames, where the window's own pixels
+            // take just the areas that changed.
+            log.Write(LogLevel.Info, $"Drawing with the processor: {surface.Name} is OpenGL done by the processor, which costs more.");
+            surface.Dispose();
+        }
+        else
+        {
+            log.Write(LogLevel.Info, $"No OpenGL: {SDL_GetError()}");
+        }
+
         if (Handle is not null)
             SDL_DestroyWindow(Handle);
         return null;

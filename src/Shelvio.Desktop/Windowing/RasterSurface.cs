@@ -1,18 +1,26 @@
 using SDL;
+using Shelvio.Engine.Graphics;
 using SkiaSharp;
 using static SDL.SDL3;
 
 namespace Shelvio.Desktop.Windowing;
 
-/// <summary>Draws with the processor, straight into the window's pixels, where there is no OpenGL.</summary>
+/// <summary>Draws with the processor into the window's pixels, and sends the window only the areas that changed.</summary>
 internal sealed unsafe class RasterSurface(SDL_Window* window) : IWindowSurface
 {
+    private readonly SKPaint copy = new() { BlendMode = SKBlendMode.Src };
+    private SDL_Rect[] rects = new SDL_Rect[16];
     private (nint Pixels, int Width, int Height) wrapped;
     private SKSurface? surface;
+    private bool isNew;
 
     public string Name => "raster";
 
-    public SKCanvas? BeginFrame(int width, int height)
+    public GRContext? Gpu => null;
+
+    public SKCanvas? BeginFrame(int width, int height) => WindowCanvas();
+
+    private SKCanvas? WindowCanvas()
     {
         var target = SDL_GetWindowSurface(window);
         if (target is null)
@@ -24,12 +32,43 @@ internal sealed unsafe class RasterSurface(SDL_Window* window) : IWindowSurface
             surface?.Dispose();
             var layout = new SKImageInfo(target->w, target->h, ColorTypeOf(target->format), SKAlphaType.Premul);
             surface = SKSurface.Create(layout, target->pixels, target->pitch);
+            isNew = true;
         }
 
         return surface?.Canvas;
     }
 
-    public void Present() => SDL_UpdateWindowSurface(window);
+    public void Present()
+    {
+        SDL_UpdateWindowSurface(window);
+        isNew = false;
+    }
+
+    public void Show(Composition frame, bool whole)
+    {
+        if (WindowCanvas() is not { } canvas)
+            return;
+        if (whole || isNew)
+        {
+            frame.Picture.Draw(canvas, 0, 0, copy);
+            Present();
+            return;
+        }
+
+        if (rects.Length < frame.Changed.Count)
+            rects = new SDL_Rect[frame.Changed.Count * 2];
+        for (var i = 0; i < frame.Changed.Count; i++)
+        {
+            var area = frame.Changed[i];
+            canvas.Save();
+            canvas.ClipRect(area);
+            frame.Picture.Draw(canvas, 0, 0, copy);
+            canvas.Restore();
+            rects[i] = new SDL_Rect { x = area.Left, y = area.Top, w = area.Width, h = area.Height };
+        }
+        fixed (SDL_Rect* first = rects)
+            SDL_UpdateWindowSurfaceRects(window, first, frame.Changed.Count);
+    }
 
     public void Finish()
     {
@@ -41,7 +80,11 @@ internal sealed unsafe class RasterSurface(SDL_Window* window) : IWindowSurface
         // Copying pixels to a window never waits for the display.
     }
 
-    public void Dispose() => surface?.Dispose();
+    public void Dispose()
+    {
+        surface?.Dispose();
+        copy.Dispose();
+    }
 
     private static SKColorType ColorTypeOf(SDL_PixelFormat format) => format switch
     {
