@@ -8,7 +8,6 @@ namespace Shelvio.Desktop.Windowing;
 /// <summary>Draws with the processor into the window's pixels, and sends the window only the areas that changed.</summary>
 internal sealed unsafe class RasterSurface(SDL_Window* window) : IWindowSurface
 {
-    private readonly SKPaint copy = new() { BlendMode = SKBlendMode.Src };
     private SDL_Rect[] rects = new SDL_Rect[16];
     private (nint Pixels, int Width, int Height) wrapped;
     private SKSurface? surface;
@@ -46,11 +45,12 @@ internal sealed unsafe class RasterSurface(SDL_Window* window) : IWindowSurface
 
     public void Show(Composition frame, bool whole)
     {
-        if (WindowCanvas() is not { } canvas)
+        var target = SDL_GetWindowSurface(window);
+        if (target is null || WindowCanvas() is null)
             return;
         if (whole || isNew)
         {
-            frame.Picture.Draw(canvas, 0, 0, copy);
+            Copy(frame.Picture, target, SKRectI.Create(target->w, target->h));
             Present();
             return;
         }
@@ -59,11 +59,7 @@ internal sealed unsafe class RasterSurface(SDL_Window* window) : IWindowSurface
             rects = new SDL_Rect[frame.Changed.Count * 2];
         for (var i = 0; i < frame.Changed.Count; i++)
         {
-            var area = frame.Changed[i];
-            canvas.Save();
-            canvas.ClipRect(area);
-            frame.Picture.Draw(canvas, 0, 0, copy);
-            canvas.Restore();
+            var area = Copy(frame.Picture, target, frame.Changed[i]);
             rects[i] = new SDL_Rect { x = area.Left, y = area.Top, w = area.Width, h = area.Height };
         }
         fixed (SDL_Rect* first = rects)
@@ -80,10 +76,21 @@ internal sealed unsafe class RasterSurface(SDL_Window* window) : IWindowSurface
         // Copying pixels to a window never waits for the display.
     }
 
-    public void Dispose()
+    public void Dispose() => surface?.Dispose();
+
+    /// <summary>
+    /// Reads the pixels across, rather than drawing the picture: drawing takes a snapshot of it, and the next frame's first
+    /// stroke on the picture would then copy all of it.
+    /// </summary>
+    private static SKRectI Copy(SKSurface picture, SDL_Surface* target, SKRectI area)
     {
-        surface?.Dispose();
-        copy.Dispose();
+        area = SKRectI.Intersect(area, SKRectI.Create(target->w, target->h));
+        if (area.IsEmpty)
+            return area;
+        var info = new SKImageInfo(area.Width, area.Height, ColorTypeOf(target->format), SKAlphaType.Premul);
+        var corner = (nint)target->pixels + area.Top * target->pitch + area.Left * info.BytesPerPixel;
+        picture.ReadPixels(info, corner, target->pitch, area.Left, area.Top);
+        return area;
     }
 
     private static SKColorType ColorTypeOf(SDL_PixelFormat format) => format switch
