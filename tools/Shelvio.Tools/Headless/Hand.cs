@@ -22,7 +22,7 @@ public sealed class Hand(HeadlessGame game, IngredientObject held)
         Carry(point);
         game.WaitUntil(() => station is not PotObject { PlayingAnim: true }, what: "the pot to be ready");
         game.Release(point);
-        game.WaitUntil(() => held.IsResting || !held.IsActive, what: $"{held.Ingredient} to land");
+        game.WaitUntil(() => held.IsResting || held.IsLying || !held.IsActive, what: $"{held.Ingredient} to land");
     }
 
     /// <summary>Carries the ingredient to a point, holds still and lets go.</summary>

@@ -68,7 +68,7 @@ public partial class HeadlessGame
         var ingredient = Ingredient(name);
         if (!ingredient.IsVisible)
             BringOut(ingredient);
-        WaitUntil(() => ingredient.IsResting, what: $"{name} to be in its place");
+        WaitUntil(() => ingredient.IsResting || ingredient.IsLying, what: $"{name} to be in its place or lie still");
         return ingredient;
     }
 
