@@ -7,6 +7,7 @@ public sealed class Hand(HeadlessGame game, IngredientObject held)
 {
     private const float SteadySeconds = 0.15f;
     private const int FlickFrames = 4;
+    private const float BelowTheRoom = 5;
 
     /// <summary>Where to let go of something that is meant for the station.</summary>
     public static Vector2 DropPoint(TouchObject station)
@@ -23,6 +24,13 @@ public sealed class Hand(HeadlessGame game, IngredientObject held)
         game.WaitUntil(() => station is not PotObject { PlayingAnim: true }, what: "the pot to be ready");
         game.Release(point);
         game.WaitUntil(() => held.IsResting || held.IsLying || !held.IsActive, what: $"{held.Ingredient} to land");
+    }
+
+    /// <summary>Drops the ingredient below the room, and waits until it is back in its place or, for a product, used up.</summary>
+    public void PutAway()
+    {
+        DropAt(Camera.Main.View.Min - new Vector2(0, BelowTheRoom));
+        game.WaitUntil(() => held.IsResting || !held.IsActive, what: $"{held.Ingredient} to be put away");
     }
 
     /// <summary>Carries the ingredient to a point, holds still and lets go.</summary>

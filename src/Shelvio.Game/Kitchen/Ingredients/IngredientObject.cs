@@ -105,6 +105,9 @@ public class IngredientObject : DragingObject
     {
         base.StartDrag();
         icon.SortingLayer = Constant.SORTING_ODER_Object_High;
+
+        // In front of all the others, in the hand and where it lands: the last one thrown lies on top.
+        icon.SortingOrder = GameplayManager.Instance.IngredientObjects.Max(each => each.icon.SortingOrder) + 1;
         rb.Simulated = false;
     }
 
