@@ -70,7 +70,8 @@ public sealed class PhysicsWorld
     private bool NoteEntry(Contact contact)
     {
         var (a, b) = (contact.FixtureA.Body.Tag, contact.FixtureB.Body.Tag);
-        if ((a as TriggerZone ?? b as TriggerZone) is { } zone && (a as RigidBody ?? b as RigidBody) is { } body)
+        if ((a as TriggerZone ?? b as TriggerZone) is { } zone && (a as RigidBody ?? b as RigidBody) is { } body
+            && body.Velocity.Length() <= zone.FastestEntry)
             entries.Add((zone, body, body.Flight));
         return true;
     }

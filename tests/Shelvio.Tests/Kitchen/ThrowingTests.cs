@@ -7,8 +7,11 @@ public sealed class ThrowingTests
 {
     private const string Thrown = "Tomato";
 
-    // From above: a hand that sweeps across or up at speed throws, and its ingredient flies on (see below).
-    private static readonly Vector2[] Approaches = [new(0, -1.5f), new(0.2f, -1.5f), new(-0.2f, -1.5f), new(0, -0.3f)];
+    /// <summary>World units a second: a hand still moving a little as it lets go, nothing like a flick.</summary>
+    private const float Gentle = 1.5f;
+
+    private static readonly Vector2[] Approaches =
+        [new(1, 0), new(-1, 0), new(0, 1), new(0, -1), new(1, 1), new(-1, 1), new(1, -1), new(-1, -1)];
 
     [Theory]
     [InlineData("Pot", 6.5f)]
@@ -27,16 +30,16 @@ public sealed class ThrowingTests
     [InlineData("Pot")]
     [InlineData("Sink")]
     [InlineData("Window")]
-    public void A_hasty_release_near_the_middle_lands_whichever_way_the_hand_came(string station)
+    public void A_gentle_release_near_the_middle_lands_whichever_way_the_hand_came(string station)
     {
         using var game = WithEveryStationReady();
         var middle = game.Find<TouchObject>(each => each.Owner.Name == station).GetInteractionCenter();
 
-        foreach (var point in Grid(new Rect(middle.X - 0.35f, middle.Y + 0.3f, 0.7f, 0.6f), steps: 2))
+        foreach (var point in Grid(new Rect(middle.X - 0.35f, middle.Y + 0.3f, 0.7f, 2), steps: 2))
         {
-            foreach (var approach in Approaches)
+            foreach (var approach in Approaches.Select(way => Vector2.Normalize(way) / 2))
             {
-                var landing = Landing(game, hand => hand.Flick(point - approach, point));
+                var landing = Landing(game, hand => hand.Sweep(point - approach, point, Gentle));
                 Assert.Equal((point, approach, station), (point, approach, landing));
             }
         }
@@ -79,10 +82,16 @@ public sealed class ThrowingTests
         Assert.Equal(["Egg"], game.Pot.Contents);
         CookAndMoveOn(game);
 
-        var from = home + new Vector2(0, 3);
-        game.Drag("Egg").Flick(from, from + new Vector2(1.5f, 0));
-        game.Run(0.6f);
-        Assert.True(egg.Owner.Position.X - from.X > 2, $"A sideways flick carried only to {egg.Owner.Position}.");
+        // Let go in front of the cupboard, and over the pot, where a gentle release would go in.
+        var pot = game.Pot.GetInteractionCenter();
+        foreach (var from in new[] { home + new Vector2(0, 3), pot + new Vector2(-1.5f, 2.5f) })
+        {
+            game.Drag("Egg").Flick(from, from + new Vector2(1.5f, 0));
+            game.Run(0.6f);
+            Assert.True(egg.Owner.Position.X - from.X > 2, $"A sideways flick from {from} carried only to {egg.Owner.Position}.");
+            Assert.Empty(game.Pot.Contents);
+            game.WaitUntil(() => egg.IsResting || egg.IsLying);
+        }
     }
 
     [Fact]

@@ -31,11 +31,12 @@ public sealed record SurfacePlace(string Name, PixelPoint From, float To, string
 
 public sealed record LockerPlace(string Name, PixelBox Closed, PixelBox Open, PixelBox Touch);
 
-public sealed record PotPlace(PixelBox Box, PixelBox Touch, PixelBox Catch, PixelBox Label);
+/// <param name="Drop">Above the catch: what is let go there gently goes in as well.</param>
+public sealed record PotPlace(PixelBox Box, PixelBox Touch, PixelBox Catch, PixelBox Drop, PixelBox Label);
 
-public sealed record SinkPlace(PixelBox Box, PixelBox Splash, PixelBox Touch, PixelBox Catch, PixelBox Opening);
+public sealed record SinkPlace(PixelBox Box, PixelBox Splash, PixelBox Touch, PixelBox Catch, PixelBox Drop, PixelBox Opening);
 
-public sealed record WindowPlace(PixelBox Box, PixelBox Touch, PixelBox Catch, PixelBox Opening);
+public sealed record WindowPlace(PixelBox Box, PixelBox Touch, PixelBox Catch, PixelBox Drop, PixelBox Opening);
 
 public sealed record BookPlace(PixelBox Box, PixelBox Touch);
 
