@@ -7,10 +7,10 @@ namespace Shelvio.Game.Authoring;
 public static class KitchenScene
 {
     /// <summary>
-    /// Light, for the throws' speed limit of 5 units a second: a flick from the cloth still rises to the pot, and a tap
-    /// tosses an ingredient about a picture's height.
+    /// Light, for the throws' speed limit of 5 units a second: a flick from the cloth rises some 3 units, into the pot, and
+    /// a tap tosses an ingredient up about as far and lets it land where it was.
     /// </summary>
-    private const float Gravity = 4.5f;
+    private const float Gravity = 3.5f;
 
     /// <summary>How far the despawners reach, in pixels: further than a pointer can be dragged outside the window.</summary>
     private const float Far = 100_000;

@@ -14,7 +14,7 @@ internal static class StorageViews
     private const float BodyRadius = 0.45f;
 
     /// <summary>Little, so that a flick carries well sideways: a throw, not a drop.</summary>
-    private const float AirDrag = 0.3f;
+    private const float AirDrag = 0.1f;
 
     /// <summary>Stops a landed ingredient within a picture's width or so, and soon lets it lie still.</summary>
     private const float GroundDrag = 10;
