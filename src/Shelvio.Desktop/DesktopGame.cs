@@ -15,6 +15,7 @@ public sealed class DesktopGame : IDisposable
 {
     private readonly ILogSink log;
     private readonly SoundOutput sound;
+    private readonly FilePreferenceStore preferences;
 
     public DesktopGame(GameWindow window, DataFolder folder, ILogSink log)
     {
@@ -22,6 +23,7 @@ public sealed class DesktopGame : IDisposable
         this.log = log;
         var clock = TimeProvider.System;
         var mixer = new Mixer();
+        preferences = new FilePreferenceStore(folder.Root, log, clock);
         window.SetIcon(Path.Combine(ContentRoot, "art", "app", "icon.svg"));
         Runtime = new Runtime(new Host
         {
@@ -29,7 +31,7 @@ public sealed class DesktopGame : IDisposable
             Screen = window,
             Device = new DesktopDevice(window, log),
             Log = log,
-            Preferences = new FilePreferenceStore(folder.Root, log, clock),
+            Preferences = preferences,
             ContentRoot = ContentRoot,
             Mixer = mixer,
             Random = new Random(),
@@ -48,6 +50,11 @@ public sealed class DesktopGame : IDisposable
 
     public GameLoop Loop { get; }
 
+    /// <summary>Null once all is saved; otherwise what was lost, and where the last good copy is.</summary>
+    public string? LostChanges => !preferences.HasUnsavedChanges ? null
+        : preferences.LastGoodCopy is { } copy ? $"the last changes could not be saved; the last good copy is {copy}"
+        : "the last changes could not be saved, and there is no earlier copy";
+
     /// <summary>Runs until the window is closed or a stop is requested. However it ends, the game gets to save.</summary>
     public void Play(CancellationToken stop)
     {
@@ -58,7 +65,8 @@ public sealed class DesktopGame : IDisposable
         finally
         {
             Runtime.Quit();
-            Runtime.Host.Preferences.Flush(); // The last try for a write that failed earlier.
+            preferences.RestoreIfLost();
+            preferences.Flush(); // The last try for a write that failed earlier.
             log.Write(LogLevel.Info, "Quit.");
         }
     }

@@ -34,6 +34,7 @@ internal static class Program
     private static int Play(Options options)
     {
         using var signals = new QuitSignals();
+        Display.Connect(); // Before the folder is made: a start that cannot show a window should leave nothing behind.
         using var folder = DataFolder.Claim(options.DataDir ?? DataFolder.DefaultPath);
         var log = new GameLog(folder.PathOf(GameLog.FileName), TimeProvider.System, Console.Error);
         try
@@ -41,7 +42,10 @@ internal static class Program
             using var window = new GameWindow(options.Size, log);
             using var game = new DesktopGame(window, folder, log);
             game.Play(signals.Token);
-            return 0;
+            if (game.LostChanges is not { } lost)
+                return 0;
+            Console.Error.WriteLine($"shelvio: {lost}");
+            return 1;
         }
         catch (Exception error) when (!StopsTheStart(error))
         {

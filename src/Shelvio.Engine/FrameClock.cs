@@ -21,14 +21,19 @@ internal sealed class FrameClock(TimeProvider source)
 
     public float RealDeltaTime { get; private set; }
 
+    private double longestGap = LongestGameFrame;
+
     public void ForgetElapsedTime() => lastTimestamp = source.GetTimestamp();
+
+    /// <summary>Lets the next frame's game time run as long as a planned rest, beyond what a slow frame may take.</summary>
+    public void AllowGap(double seconds) => longestGap = Math.Max(LongestGameFrame, seconds + LongestGameFrame);
 
     public void Advance()
     {
         var now = source.GetTimestamp();
         var real = Math.Max(0, source.GetElapsedTime(lastTimestamp, now).TotalSeconds);
-        var game = Held ? 0 : Math.Min(real, LongestGameFrame) * Scale;
-        lastTimestamp = now;
+        var game = Held ? 0 : Math.Min(real, longestGap) * Scale;
+        (lastTimestamp, longestGap) = (now, LongestGameFrame);
 
         Frame++;
         RealTime += real;

@@ -20,6 +20,9 @@ public static class GameTime
 
     public static double Time => Clock.Time;
 
+    /// <summary>Whether game time goes on in the next frame.</summary>
+    public static bool IsRunning => Clock.Scale > 0 && !Clock.Held;
+
     public static double RealTime => Clock.RealTime;
 
     public static float DeltaTime => Clock.DeltaTime;

@@ -1,3 +1,5 @@
+using Shelvio.Engine.Animation;
+using Shelvio.Engine.Graphics;
 using Shelvio.Engine.Physics;
 using SkiaSharp;
 
@@ -67,13 +69,32 @@ public sealed class Runtime : IDisposable
         Stage.RunFirstFrames();
         Stage.RemoveDestroyed();
         Canvas.ForceLayout();
+        Get<Stirring>().EndStep();
     }
+
+    /// <summary>
+    /// How long the host may rest before another step is needed, if no input comes meanwhile: nothing, while anything
+    /// moves or a picture is in the making; otherwise until the soonest wait of a routine is over, at most <paramref name="longest"/>.
+    /// </summary>
+    public TimeSpan RestBeforeNextStep(TimeSpan longest)
+    {
+        if (Get<Stirring>().InLastStep || Get<TweenRunner>().IsAnyMoving() || Bitmap.AnyInTheMaking)
+            return TimeSpan.Zero;
+        return TimeSpan.FromSeconds(Get<RoutineScheduler>().RealSecondsToNext(longest.TotalSeconds));
+    }
+
+    /// <summary>Says that the time until the next step is a rest the host chose, not a stall, so game time keeps it all.</summary>
+    public void Rest(TimeSpan planned) => Clock.AllowGap(planned.TotalSeconds);
 
     /// <summary>Leaves the time since the last step out of the next one.</summary>
     public void ForgetElapsedTime() => Clock.ForgetElapsedTime();
 
     /// <summary>Draws the frame on a surface of the screen's size.</summary>
     public void Draw(SKCanvas surface) => Get<Renderer>().Draw(surface, Stage);
+
+    /// <summary>Brings the kept picture of the screen up to date, and says where it changed.</summary>
+    /// <param name="gpu">Where the picture is kept; the first call decides it for the rest of the run.</param>
+    public Composition Compose(GRContext? gpu) => Get<Renderer>().Compose(Stage, gpu);
 
     /// <summary>Tells the game that it went to the background or came back.</summary>
     public void SetSuspended(bool isSuspended)

@@ -28,6 +28,7 @@ public sealed unsafe class SoundOutput : IDisposable
         // SDL moves a stream on the default device along when devices come and go, and discards its sound when none is left.
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = Mixer.Channels, freq = Mixer.SampleRate };
         var owner = GCHandle<SoundOutput>.ToIntPtr(self);
+        SoundLibraryNoise.Silence();
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
             stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &OnNeed, owner);
 

@@ -21,6 +21,9 @@ public sealed class BoundedFile(string path, int maxBytes = BoundedFile.DefaultM
         {
             try
             {
+                // Through a link the lines would land in some other file, and a pipe would hold the game up.
+                if (FileKinds.Of(path) == FileKind.Other)
+                    SetAside.Move(path);
                 if (new FileInfo(path) is { Exists: true } file && file.Length + bytes.Length > maxBytes)
                     file.MoveTo(Path.ChangeExtension(path, ".old" + file.Extension), overwrite: true);
                 File.AppendAllBytes(path, bytes);

@@ -10,7 +10,7 @@ public sealed class DataFolder : IDisposable
     private const int LockedOnMac = 35;
     private const int LockedOnWindows = unchecked((int)0x80070020);
 
-    private readonly FileStream? heldLock;
+    private readonly IDisposable? heldLock;
 
     private DataFolder(string root) => (Root, heldLock) = (root, Lock(root));
 
@@ -38,8 +38,12 @@ public sealed class DataFolder : IDisposable
     public void Dispose() => heldLock?.Dispose();
 
     // The system releases the lock when the process ends in any way, so a crash leaves nothing stale.
-    private static FileStream? Lock(string root)
+    private static IDisposable? Lock(string root)
     {
+        // A lock file cannot be made in a read-only folder, and a second game would then go unnoticed.
+        if (!OperatingSystem.IsWindows())
+            return FolderLock.Take(root);
+
         try
         {
             return new FileStream(Path.Combine(root, LockName), FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);

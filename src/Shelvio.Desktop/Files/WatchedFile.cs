@@ -1,3 +1,5 @@
+using Shelvio.Engine.Storage;
+
 namespace Shelvio.Desktop.Files;
 
 /// <summary>A file that may be edited, replaced or deleted while the game runs.</summary>
@@ -13,9 +15,10 @@ public sealed class WatchedFile(string path)
     public void MarkSeen() => seenWriteTime = File.GetLastWriteTimeUtc(path);
 
     /// <summary>The text, or null when there is no file.</summary>
+    /// <exception cref="IOException">It is not a plain file, it is too large, or it cannot be read.</exception>
     public string? Read()
     {
         MarkSeen();
-        return File.Exists(path) ? File.ReadAllText(path) : null;
+        return SmallFile.ReadText(path);
     }
 }

@@ -1,13 +1,21 @@
+using System.Text;
 using System.Text.Encodings.Web;
 using System.Text.Json;
 using System.Text.Json.Serialization;
 using Shelvio.Desktop.Files;
+using Shelvio.Engine.Platform;
 
 namespace Shelvio.Desktop.Services;
 
-/// <summary>A bounded file of events, one JSON object a line.</summary>
-public sealed class EventFile(string path, TimeProvider clock)
+/// <summary>
+/// A bounded file of events, one JSON object a line. Lines the disk refuses wait, and go first with the next event; a
+/// failing file is reported once, like a failing save.
+/// </summary>
+public sealed class EventFile(string path, TimeProvider clock, ILogSink log)
 {
+    /// <summary>Enough for a long while without a disk, and little memory.</summary>
+    public const int MostWaiting = 1000;
+
     private static readonly JsonSerializerOptions Format = new()
     {
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
@@ -15,12 +23,37 @@ public sealed class EventFile(string path, TimeProvider clock)
     };
 
     private readonly BoundedFile file = new(path);
+    private readonly Queue<string> waiting = new();
+    private readonly Lock gate = new();
+    private bool isFailing;
 
-    /// <exception cref="IOException">The event was not written.</exception>
     public void Append(string name, object parameters)
     {
         var line = JsonSerializer.Serialize(new { time = clock.GetUtcNow(), @event = name, @params = parameters }, Format);
-        if (!file.TryAppendLine(line))
-            throw new IOException($"Could not write the event {name} to {path}.");
+        if (Encoding.UTF8.GetByteCount(line) >= BoundedFile.DefaultMaxBytes)
+        {
+            log.Write(LogLevel.Warning, $"The event {name} is too large for {Path.GetFileName(path)}, and was dropped.");
+            return;
+        }
+
+        lock (gate)
+        {
+            if (waiting.Count == MostWaiting)
+                waiting.Dequeue();
+            waiting.Enqueue(line);
+            while (waiting.TryPeek(out var next) && file.TryAppendLine(next))
+                waiting.Dequeue();
+            Report(error: waiting.Count > 0);
+        }
+    }
+
+    private void Report(bool error)
+    {
+        if (error == isFailing)
+            return;
+        isFailing = error;
+        log.Write(
+            error ? LogLevel.Error : LogLevel.Info,
+            error ? $"Could not write {Path.GetFileName(path)}, and will keep trying." : $"Wrote {Path.GetFileName(path)} again.");
     }
 }

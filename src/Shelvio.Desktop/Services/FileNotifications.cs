@@ -34,7 +34,11 @@ public sealed class FileNotifications(WatchedFile file, INotifier? notifier) : I
     public void Schedule(Notification notification, string channelId)
     {
         scheduled = notification;
-        UseFile(() => File.WriteAllText(file.Path, JsonSerializer.Serialize(notification, Format)));
+        UseFile(() =>
+        {
+            using var stream = SmallFile.CreateNew(file.Path);
+            JsonSerializer.Serialize(stream, notification, Format);
+        });
     }
 
     public void CancelScheduled()

@@ -1,5 +1,6 @@
 using System.Text.Json;
 using Shelvio.Desktop.Files;
+using Shelvio.Engine;
 using Shelvio.Engine.Platform;
 using Shelvio.Engine.Storage;
 
@@ -16,10 +17,18 @@ public sealed class FileRemoteConfig(WatchedFile file) : IRemoteConfig
     public void Configure(TimeSpan fetchTimeout, TimeSpan minimumFetchInterval, Action<Outcome> done) =>
         ServiceQueue.Post(() => done(Outcome.Success));
 
+    /// <summary>
+    /// A file that cannot be used gives no values, as no file does: a failed fetch would leave the game with its starting
+    /// pacing, which shows far more ads than the defaults it takes from an empty configuration.
+    /// </summary>
     public void Fetch(TimeSpan? cacheExpiry, Action<Outcome> done)
     {
-        var outcome = Read();
-        ServiceQueue.Post(() => done(outcome));
+        if (Read().Error is { } error)
+        {
+            fetched = [];
+            Log.Warning($"{System.IO.Path.GetFileName(file.Path)} cannot be used, so it gives no values: {error.Message}");
+        }
+        ServiceQueue.Post(() => done(Outcome.Success));
     }
 
     public void Activate(Action<Outcome> done)

@@ -27,10 +27,11 @@ public sealed class LocalServices : Component
     public static LocalServices Install(Runtime runtime, string folder, INotifier? notifier)
     {
         var services = new LocalServices(folder, notifier);
-        var clock = runtime.Host.Clock;
+        var (clock, log) = (runtime.Host.Clock, runtime.Host.Log);
         runtime.Provide<IAdNetwork>(HouseAdViews.CreateNetwork());
-        runtime.Provide<IAnalytics>(new FileAnalytics(new EventFile(Path.Combine(folder, "analytics.jsonl"), clock)));
-        runtime.Provide<IAttribution>(new FileAttribution(new EventFile(Path.Combine(folder, "attribution.jsonl"), clock)));
+        runtime.Provide<IAnalytics>(new FileAnalytics(new EventFile(Path.Combine(folder, "analytics.jsonl"), clock, log)));
+        runtime.Provide<IAttribution>(
+            new FileAttribution(new EventFile(Path.Combine(folder, "attribution.jsonl"), clock, log)));
         runtime.Provide<IRemoteConfig>(services.remoteConfig);
         runtime.Provide<INotifications>(services.notifications);
         runtime.Provide<IPushMessaging>(services.notifications);

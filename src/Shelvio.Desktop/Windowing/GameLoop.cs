@@ -5,11 +5,17 @@ using static SDL.SDL3;
 
 namespace Shelvio.Desktop.Windowing;
 
-/// <summary>Events, a step and a picture, over and over; and next to nothing while the window is minimised.</summary>
+/// <summary>
+/// Events, a step and what changed on the screen, over and over. While nothing moves it sleeps until input, the soonest
+/// wait of a routine or the one-second tick; and it does next to nothing while the window is minimised.
+/// </summary>
 public sealed unsafe class GameLoop(GameWindow window, Runtime runtime, ILogSink log)
 {
     private const int NapMilliseconds = 250; // The longest that a stop request goes unseen while minimised.
     private const ulong TickMilliseconds = 1000;
+
+    /// <summary>The longest sleep while nothing moves: the one-second tick would wake the game anyway.</summary>
+    private static readonly TimeSpan LongestRest = TimeSpan.FromMilliseconds(TickMilliseconds);
 
     private readonly InputRouter input = new(window, runtime);
     private readonly FramePacer pacer = new(TimeProvider.System);
@@ -17,6 +23,8 @@ public sealed unsafe class GameLoop(GameWindow window, Runtime runtime, ILogSink
     private bool isMinimised;
     private bool isClosed;
     private bool isInFrame;
+    private bool mustShowWhole = true;
+    private bool changedInLastFrame;
 
     public event Action<bool>? MinimisedChanged;
 
@@ -27,6 +35,7 @@ public sealed unsafe class GameLoop(GameWindow window, Runtime runtime, ILogSink
     public void Run(CancellationToken stop)
     {
         using var watch = new LiveResizeWatch(RunFrame);
+        using var wake = stop.Register(WakeUp);
         RunFirstFrame();
         while (PumpEvents() && !stop.IsCancellationRequested)
         {
@@ -37,7 +46,7 @@ public sealed unsafe class GameLoop(GameWindow window, Runtime runtime, ILogSink
             }
 
             RunFrame();
-            SDL_DelayNS((ulong)pacer.RestAfterFrame(window.TargetFrameRate).TotalNanoseconds);
+            Rest();
         }
     }
 
@@ -58,6 +67,10 @@ public sealed unsafe class GameLoop(GameWindow window, Runtime runtime, ILogSink
                     break;
                 case SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED:
                     SetMinimised(false);
+                    mustShowWhole = true;
+                    break;
+                case SDL_EventType.SDL_EVENT_WINDOW_EXPOSED or SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED:
+                    mustShowWhole = true;
                     break;
             }
         }
@@ -73,7 +86,7 @@ public sealed unsafe class GameLoop(GameWindow window, Runtime runtime, ILogSink
         runtime.ForgetElapsedTime();
     }
 
-    /// <summary>One step and one picture, without resting.</summary>
+    /// <summary>One step, and on the screen what it changed, without resting.</summary>
     public void RunFrame()
     {
         if (isInFrame || isMinimised)
@@ -82,13 +95,35 @@ public sealed unsafe class GameLoop(GameWindow window, Runtime runtime, ILogSink
         isInFrame = true;
         window.Measure();
         runtime.Step();
-        if (window.Surface.BeginFrame(window.Width, window.Height) is { } canvas)
+        var frame = runtime.Compose(window.Surface.Gpu);
+        changedInLastFrame = frame.Changed.Count > 0;
+        if (changedInLastFrame || mustShowWhole)
+            window.Surface.Show(frame, mustShowWhole);
+        mustShowWhole = false;
+        isInFrame = false;
+    }
+
+    /// <summary>Until the next frame is due; while nothing moves, until something might.</summary>
+    private void Rest()
+    {
+        var paced = pacer.RestAfterFrame(window.TargetFrameRate);
+        var idle = changedInLastFrame ? TimeSpan.Zero : runtime.RestBeforeNextStep(LongestRest);
+        if (idle <= paced)
         {
-            runtime.Draw(canvas);
-            window.Surface.Present();
+            SDL_DelayNS((ulong)paced.TotalNanoseconds);
+            return;
         }
 
-        isInFrame = false;
+        // Input ends the sleep at once, so a press shows in the very next frame.
+        runtime.Rest(idle);
+        SDL_WaitEventTimeout(null, (int)Math.Ceiling(idle.TotalMilliseconds));
+    }
+
+    /// <summary>Ends a sleep early: safe from any thread.</summary>
+    private static void WakeUp()
+    {
+        var happening = new SDL_Event { type = (uint)SDL_EventType.SDL_EVENT_USER };
+        SDL_PushEvent(&happening);
     }
 
     private void Nap()

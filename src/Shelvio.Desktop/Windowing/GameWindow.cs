@@ -45,6 +45,24 @@ public sealed unsafe class GameWindow : IScreen, IDisposable
 
     internal SDL_Window* Handle { get; private set; }
 
+    /// <summary>The window's size in the desktop's units.</summary>
+    public WindowSize Size
+    {
+        get
+        {
+            int width, height;
+            SDL_GetWindowSize(Handle, &width, &height);
+            return new WindowSize(width, height);
+        }
+    }
+
+    /// <summary>Asks for another size, as a player dragging an edge would, and waits until the desktop has it.</summary>
+    public void Resize(WindowSize size)
+    {
+        SDL_SetWindowSize(Handle, size.Width, size.Height);
+        SDL_SyncWindow(Handle);
+    }
+
     public void SetIcon(string svgPath)
     {
         if (File.Exists(svgPath))
@@ -75,16 +93,40 @@ public sealed unsafe class GameWindow : IScreen, IDisposable
 
     private IWindowSurface? TryOpenWithGl(WindowSize size)
     {
+        using var trap = XErrorTrap.Set();
         GlSurface.RequestFormat();
         Handle = SDL_CreateWindow(Title, size.Width, size.Height, Flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
-        if (Handle is not null && GlSurface.TryCreate(Handle) is { } surface)
+        string choice;
+        if (Handle is null || trap?.HasCaught(Handle) == true || GlSurface.TryCreate(Handle) is not { } surface)
+        {
+            choice = Broken();
+        }
+        else if (trap?.HasCaught(Handle) == true)
+        {
+            surface.Dispose();
+            choice = Broken();
+        }
+        else if (!surface.IsSoftware)
+        {
+            log.Write(LogLevel.Info, $"Drawing with {surface.Name}: a graphics card shows a whole frame for little.");
             return surface;
+        }
+        else
+        {
+            // It spreads every frame over all the cores, and can only swap whole frames, where the window's own pixels
+            // take just the areas that changed.
+            surface.Dispose();
+            choice = $"Drawing with the processor: {surface.Name} is OpenGL done by the processor, which costs more.";
+        }
 
-        log.Write(LogLevel.Info, $"No OpenGL: {SDL_GetError()}");
+        log.Write(LogLevel.Info, choice);
         if (Handle is not null)
             SDL_DestroyWindow(Handle);
         return null;
     }
+
+    private static string Broken() =>
+        $"OpenGL does not work here ({(SDL_GetError() is { Length: > 0 } error ? error : "the display reported an error")}), so the game draws by raster.";
 
     private RasterSurface OpenWithRaster(WindowSize size)
     {

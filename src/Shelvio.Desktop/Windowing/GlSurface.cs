@@ -1,5 +1,6 @@
 using System.Runtime.InteropServices;
 using SDL;
+using Shelvio.Engine.Graphics;
 using SkiaSharp;
 using static SDL.SDL3;
 
@@ -13,9 +14,12 @@ internal sealed unsafe class GlSurface : IWindowSurface
     private const uint GlRgba8 = 0x8058;
     private const uint GlRenderer = 0x1F01;
 
+    private static readonly string[] SoftwareRenderers = ["llvmpipe", "softpipe", "swrast", "software rasterizer"];
+
     private readonly SDL_Window* window;
     private readonly SDL_GLContextState* context;
     private readonly GRContext gpu;
+    private readonly SKPaint copy = new() { BlendMode = SKBlendMode.Src };
     private GRBackendRenderTarget? backBuffer;
     private SKSurface? surface;
 
@@ -30,6 +34,11 @@ internal sealed unsafe class GlSurface : IWindowSurface
     }
 
     public string Name { get; }
+
+    public GRContext? Gpu => gpu;
+
+    /// <summary>Whether the OpenGL is a rasteriser on the processor, which costs more than drawing there ourselves.</summary>
+    public bool IsSoftware => SoftwareRenderers.Any(name => Name.Contains(name, StringComparison.OrdinalIgnoreCase));
 
     /// <summary>Says what kind of back buffer is needed. Must come before the window is created.</summary>
     public static void RequestFormat()
@@ -68,6 +77,15 @@ internal sealed unsafe class GlSurface : IWindowSurface
         return surface?.Canvas;
     }
 
+    /// <summary>All of it: the back buffer holds nothing known after a swap.</summary>
+    public void Show(Composition frame, bool whole)
+    {
+        if (BeginFrame(window) is not { } canvas)
+            return;
+        frame.Picture.Draw(canvas, 0, 0, copy);
+        Present();
+    }
+
     public void Present()
     {
         gpu.Flush();
@@ -81,9 +99,17 @@ internal sealed unsafe class GlSurface : IWindowSurface
     public void Dispose()
     {
         ReleaseBackBuffer();
+        copy.Dispose();
         gpu.AbandonContext(releaseResources: true); // Pictures that outlive the window must not call into OpenGL.
         gpu.Dispose();
         SDL_GL_DestroyContext(context);
+    }
+
+    private SKCanvas? BeginFrame(SDL_Window* shown)
+    {
+        int width, height;
+        SDL_GetWindowSizeInPixels(shown, &width, &height);
+        return BeginFrame(Math.Max(width, 1), Math.Max(height, 1));
     }
 
     // GLX answers every name with some address, and calling the made-up EGL ones crashes.

@@ -1,3 +1,4 @@
+using Shelvio.Engine.Graphics;
 using SkiaSharp;
 
 namespace Shelvio.Desktop.Windowing;
@@ -7,6 +8,12 @@ public interface IWindowSurface : IDisposable
 {
     /// <summary>What does the drawing, for the log.</summary>
     string Name { get; }
+
+    /// <summary>Where the game keeps its pictures for this surface: null for the processor's memory.</summary>
+    GRContext? Gpu { get; }
+
+    /// <summary>Puts the changed areas of a frame on the screen, or all of it when the screen holds something else.</summary>
+    void Show(Composition frame, bool whole);
 
     /// <summary>The canvas of the next frame, or null while the window has nothing to draw into.</summary>
     SKCanvas? BeginFrame(int width, int height);

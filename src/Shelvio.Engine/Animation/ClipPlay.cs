@@ -33,6 +33,9 @@ public sealed class ClipPlay
         return this;
     }
 
+    /// <summary>Whether more time changes the pose: it loops, or has not reached its end.</summary>
+    internal bool IsMoving => !abandoned && (loop || !IsComplete);
+
     internal void Abandon() => abandoned = true;
 
     internal void Advance(float seconds)

@@ -30,6 +30,20 @@ public sealed class RigPlayer(Rig rig)
         tracks.Clear();
     }
 
+    /// <summary>Whether more time changes the pose.</summary>
+    internal bool IsMoving
+    {
+        get
+        {
+            foreach (var play in tracks)
+            {
+                if (play?.IsMoving == true)
+                    return true;
+            }
+            return false;
+        }
+    }
+
     internal void Advance(float seconds)
     {
         for (var i = 0; i < tracks.Count; i++)

@@ -49,7 +49,12 @@ public sealed class RigView : Graphic
             Carry(Rider, Player.Rig.Parts[slotPart].Bone);
     }
 
-    private protected override void OnAnimate() => Player.Advance(RealTime ? GameTime.RealDeltaTime : GameTime.DeltaTime);
+    private protected override void OnAnimate()
+    {
+        Player.Advance(RealTime ? GameTime.RealDeltaTime : GameTime.DeltaTime);
+        if (Player.IsMoving && (RealTime || GameTime.IsRunning))
+            Runtime.Current.Get<Stirring>().Note();
+    }
 
     private RigPlayer Start(Rig rig)
     {

@@ -9,6 +9,8 @@ public sealed class Bitmap : IDisposable
     private static readonly TaskFactory Workers = new(
         new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, 1 + Environment.ProcessorCount / 4).ConcurrentScheduler);
 
+    private static int inTheMaking;
+
     private readonly Lock gate = new();
     private readonly Task work = Task.CompletedTask;
     private Action<SKSurface>? paint;
@@ -20,9 +22,14 @@ public sealed class Bitmap : IDisposable
     public Bitmap(int width, int height, Action<SKSurface> paint, SKAlphaType alpha = SKAlphaType.Premul)
     {
         (Info, this.paint) = (new SKImageInfo(width, height, SKImageInfo.PlatformColorType, alpha), paint);
-        if (Runtime.Current.Host.UsesWorkers)
-            work = Workers.StartNew(Rasterise);
+        if (!Runtime.Current.Host.UsesWorkers)
+            return;
+        Interlocked.Increment(ref inTheMaking);
+        work = Workers.StartNew(RasteriseOnWorker);
     }
+
+    /// <summary>Whether a worker is still making some bitmap, which a coming frame will want to show.</summary>
+    public static bool AnyInTheMaking => Volatile.Read(ref inTheMaking) > 0;
 
     public SKImageInfo Info { get; }
 
@@ -57,6 +64,18 @@ public sealed class Bitmap : IDisposable
         {
             image?.Dispose();
             (image, paint) = (null, null);
+        }
+    }
+
+    private void RasteriseOnWorker()
+    {
+        try
+        {
+            Rasterise();
+        }
+        finally
+        {
+            Interlocked.Decrement(ref inTheMaking);
         }
     }
 

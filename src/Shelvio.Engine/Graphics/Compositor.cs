@@ -12,25 +12,38 @@ internal sealed class Compositor(GRContext? gpu) : IDisposable
 
     private readonly Damage damage = new();
     private readonly MarkBrush brush = new(gpu);
+    private readonly StillLayer still = new(gpu);
     private readonly SKPaint copy = new() { BlendMode = SKBlendMode.Src };
     private SKSurface? picture;
     private SKSizeI size;
 
     /// <summary>The first mark must cover the screen, whose size it gives.</summary>
-    public void Show(List<Mark> marks, SKCanvas screen)
+    public Composition Update(List<Mark> marks)
     {
         if (picture is null || size != marks[0].Bounds.Size)
             picture = NewPicture(marks[0].Bounds.Size);
 
         LeaveOutLateBitmaps(marks);
-        foreach (var area in damage.Since(marks))
-            Redraw(picture.Canvas, area, CollectionsMarshal.AsSpan(marks));
-        picture.Draw(screen, 0, 0, copy);
+        var areas = damage.Since(marks);
+        if (areas.Count == 0)
+            return new Composition(picture, areas);
+
+        var all = CollectionsMarshal.AsSpan(marks);
+        var under = still.Covers(all);
+        if (still.Fresh is { } layer)
+            Redraw(layer, marks[0].Bounds, all[..under], under: 0);
+        foreach (var area in areas)
+            Redraw(picture.Canvas, area, all, under);
+        return new Composition(picture, areas);
     }
+
+    /// <summary>Puts the whole kept picture on a canvas of its size.</summary>
+    public void CopyTo(SKCanvas screen) => picture?.Draw(screen, 0, 0, copy);
 
     public void Dispose()
     {
         picture?.Dispose();
+        still.Dispose();
         brush.Dispose();
         copy.Dispose();
     }
@@ -50,17 +63,23 @@ internal sealed class Compositor(GRContext? gpu) : IDisposable
     private SKSurface NewPicture(SKSizeI newSize)
     {
         picture?.Dispose();
+        still.Release();
         damage.Forget();
         size = newSize;
-        var info = new SKImageInfo(size.Width, size.Height);
-        return (gpu is null ? null : SKSurface.Create(gpu, budgeted: false, info)) ?? SKSurface.Create(info);
+        return Surfaces.New(gpu, size);
     }
 
-    private void Redraw(SKCanvas canvas, SKRectI area, ReadOnlySpan<Mark> marks)
+    /// <param name="under">How many of the first marks the still layer stands for.</param>
+    private void Redraw(SKCanvas canvas, SKRectI area, ReadOnlySpan<Mark> marks, int under)
     {
         var first = marks.Length - 1;
-        while (first > 0 && !marks[first].Hides(area))
+        while (first > 0 && first >= under && !marks[first].Hides(area))
             first--;
+        if (first < under)
+        {
+            still.Draw(canvas, area);
+            first = under;
+        }
 
         SKRectI? clip = null;
         foreach (ref readonly var mark in marks[first..])

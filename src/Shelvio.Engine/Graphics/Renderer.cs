@@ -10,7 +10,15 @@ internal sealed class Renderer : IDisposable
     private readonly List<Rect> openings = [];
     private Compositor? compositor;
 
+    /// <summary>Draws the whole frame on a surface of the screen's size.</summary>
     public void Draw(SKCanvas surface, Stage stage)
+    {
+        Compose(stage, surface.Context as GRContext);
+        compositor!.CopyTo(surface);
+    }
+
+    /// <param name="gpu">Where the picture is kept: the one given first is used for the rest of the run.</param>
+    public Composition Compose(Stage stage, GRContext? gpu)
     {
         var camera = Camera.Main;
         var view = new DrawState(camera.WorldToSurface, camera.PixelsPerUnit, RestScale: 0);
@@ -27,9 +35,10 @@ internal sealed class Renderer : IDisposable
         foreach (var canvas in Canvas.Roots)
             DrawBranch(canvas.Owner, view with { RestScale = canvas.ScaleFactor });
 
-        compositor ??= new Compositor(surface.Context as GRContext);
-        compositor.Show(painter.Marks, surface);
+        compositor ??= new Compositor(gpu);
+        var frame = compositor.Update(painter.Marks);
         Runtime.Current.Get<BitmapCache>().EndFrame();
+        return frame;
     }
 
     public void Dispose() => compositor?.Dispose();

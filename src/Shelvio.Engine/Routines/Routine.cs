@@ -24,6 +24,9 @@ public sealed class Routine
     /// <summary>Ends the routine for good. A step that is running still reaches its next wait.</summary>
     public void Stop() => IsRunning = false;
 
+    /// <summary>Seconds of real time until the present wait is over; 0 for a wait tested every frame.</summary>
+    internal double RealSecondsLeft => wait.RealSecondsLeft(waitBegan);
+
     /// <summary>If the present wait is over, runs up to the next one.</summary>
     internal void Step()
     {

@@ -12,6 +12,18 @@ internal sealed class RoutineScheduler
         waiting.AddLast(routine.Place);
     }
 
+    /// <summary>Seconds of real time until some routine's wait is over, at most <paramref name="longest"/>.</summary>
+    public double RealSecondsToNext(double longest)
+    {
+        var soonest = longest;
+        for (var place = waiting.First; place is not null && soonest > 0; place = place.Next)
+        {
+            if (place.Value.IsRunning)
+                soonest = Math.Min(soonest, place.Value.RealSecondsLeft);
+        }
+        return soonest;
+    }
+
     public void Resume()
     {
         var frame = GameTime.Frame;

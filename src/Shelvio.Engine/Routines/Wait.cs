@@ -31,5 +31,14 @@ public sealed class Wait
     /// <summary>Tested at once and then every frame: no frame passes when it already holds.</summary>
     public static Wait Until(Func<bool> condition) => new(condition);
 
+    /// <summary>Seconds of real time until the wait is over, if nothing else changes; 0 for one that is tested every frame.</summary>
+    internal double RealSecondsLeft(double began)
+    {
+        if (condition is not null)
+            return 0;
+        var left = Math.Max(0, began + seconds - Now);
+        return realTime ? left : GameTime.IsRunning ? left / GameTime.Scale : double.PositiveInfinity;
+    }
+
     internal bool IsOver(double began) => condition?.Invoke() ?? Now >= began + seconds - Tolerance;
 }

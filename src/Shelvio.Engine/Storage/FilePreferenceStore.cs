@@ -21,6 +21,10 @@ public sealed class FilePreferenceStore : PreferenceStore
     {
         (this.folder, this.log, this.clock) = (folder, log, clock);
 
+        // A folder or a link where the backup goes would make every save fail, or send it through the link.
+        if (FileKinds.Of(PathOf(BackupName)) == FileKind.Other)
+            log.Write(LogLevel.Warning, $"{BackupName} is damaged ({SetAside.Move(PathOf(BackupName))}).");
+
         // The backup is read now because the first write replaces it, perhaps before a damaged record is noticed.
         var backup = PreferenceFile.Read(PathOf(BackupName));
         if (PreferenceFile.Read(PathOf(FileName)) is { } file)
@@ -30,20 +34,36 @@ public sealed class FilePreferenceStore : PreferenceStore
         Flush();
     }
 
+    /// <summary>The newest copy on disk that a start would load, or null when there is none.</summary>
+    public string? LastGoodCopy => new[] { FileName, BackupName }.Select(PathOf)
+        .FirstOrDefault(path => PreferenceFile.Read(path) is not null);
+
+    /// <summary>
+    /// Writes everything again at the next flush if the file has gone, as when someone removed the folder: the values in
+    /// memory are then the only copy left.
+    /// </summary>
+    public void RestoreIfLost()
+    {
+        if (Values.Count > 0 && FileKinds.Of(PathOf(FileName)) == FileKind.Missing)
+            MarkUnsaved();
+    }
+
     protected override bool IsRetryDue => failedAt is { } moment && clock.GetElapsedTime(moment) >= RetryInterval;
 
     protected override bool TryWrite()
     {
         try
         {
+            Directory.CreateDirectory(folder); // Someone may have removed it while the game runs.
             PreferenceFile.Write(PathOf(TemporaryName), Values);
-            if (isFitForBackup && File.Exists(PathOf(FileName)))
+            if (isFitForBackup && FileKinds.Of(PathOf(FileName)) == FileKind.Regular)
                 File.Replace(PathOf(TemporaryName), PathOf(FileName), PathOf(BackupName));
             else
                 File.Move(PathOf(TemporaryName), PathOf(FileName), overwrite: true);
         }
         catch (Exception error) when (FileErrors.Covers(error))
         {
+            RemoveTemporary();
             if (failedAt is null)
                 log.Write(LogLevel.Error, $"Could not save {FileName}, and will keep trying: {error.Message}");
             failedAt = clock.GetTimestamp();
@@ -60,7 +80,7 @@ public sealed class FilePreferenceStore : PreferenceStore
     {
         isFitForBackup = false;
         var safeKey = string.Concat(key.Take(64).Select(letter => char.IsAsciiLetterOrDigit(letter) ? letter : '_'));
-        var kept = Keep(safeKey, ".txt", path => File.WriteAllText(path, text));
+        var kept = Keep(safeKey, text);
         log.Write(LogLevel.Warning, $"The record \"{key}\" is damaged ({kept}); {Outcome(restoredFromBackup)}.");
     }
 
@@ -79,35 +99,45 @@ public sealed class FilePreferenceStore : PreferenceStore
 
     private void Recover(PreferenceFile? backup)
     {
-        if (File.Exists(PathOf(FileName)))
+        if (FileKinds.Of(PathOf(FileName)) != FileKind.Missing)
             log.Write(LogLevel.Warning, $"{FileName} is damaged ({MoveAside(FileName)}); {Outcome(backup is not null)}.");
         else if (backup is not null)
             log.Write(LogLevel.Warning, $"{FileName} is missing; {Outcome(fromBackup: true)}.");
 
         if (backup is not null)
             Load(backup.Values, [], needsWriting: true);
-        else if (File.Exists(PathOf(BackupName)))
+        else if (FileKinds.Of(PathOf(BackupName)) != FileKind.Missing)
             log.Write(LogLevel.Warning, $"{BackupName} is damaged ({MoveAside(BackupName)}).");
     }
 
-    private string MoveAside(string name) =>
-        Keep(Path.GetFileNameWithoutExtension(name), ".json", path => File.Move(PathOf(name), path));
+    private string MoveAside(string name) => SetAside.Move(PathOf(name));
 
-    /// <summary>Saves something damaged under a name not yet taken, and says how that went.</summary>
-    private string Keep(string stem, string extension, Action<string> saveAs)
+    /// <summary>Saves a damaged record under a name not yet taken, and says how that went.</summary>
+    private string Keep(string key, string text)
     {
-        var name = $"{stem}.damaged{extension}";
-        for (var number = 2; Path.Exists(PathOf(name)); number++)
-            name = $"{stem}.damaged-{number}{extension}";
-
+        var name = SetAside.FreeName(folder, key, ".txt");
         try
         {
-            saveAs(PathOf(name));
+            File.WriteAllText(PathOf(name), text);
             return $"kept as {name}";
         }
         catch (Exception error) when (FileErrors.Covers(error))
         {
             return $"could not be kept: {error.Message}";
+        }
+    }
+
+    /// <summary>What a failed write left would only be in the way of the next.</summary>
+    private void RemoveTemporary()
+    {
+        try
+        {
+            if (FileKinds.Of(PathOf(TemporaryName)) == FileKind.Regular)
+                File.Delete(PathOf(TemporaryName));
+        }
+        catch (Exception error) when (FileErrors.Covers(error))
+        {
+            // The failure itself is what gets reported.
         }
     }
 

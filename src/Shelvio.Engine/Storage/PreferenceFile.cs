@@ -15,15 +15,17 @@ internal sealed record PreferenceFile(Dictionary<string, object> Values, Diction
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
     };
 
-    /// <summary>Null when the file is missing, cannot be read, or holds anything but one JSON object.</summary>
+    /// <summary>
+    /// Null when there is no plain file, or it cannot be read, or holds anything but one JSON object. A folder, a pipe or a
+    /// link at the name is damage like any other: reading through it could wait forever or never end.
+    /// </summary>
     public static PreferenceFile? Read(string path)
     {
-        if (!File.Exists(path))
-            return null;
-
         try
         {
-            using var document = JsonDocument.Parse(File.ReadAllText(path));
+            if (SmallFile.ReadText(path) is not { } text)
+                return null;
+            using var document = JsonDocument.Parse(text);
             var file = new PreferenceFile([], []);
             foreach (var member in document.RootElement.EnumerateObject())
             {
@@ -43,10 +45,10 @@ internal sealed record PreferenceFile(Dictionary<string, object> Values, Diction
         }
     }
 
-    /// <summary>Returns once the bytes are on the disk itself.</summary>
+    /// <summary>Makes a new file, never following a link, and returns once the bytes are on the disk itself.</summary>
     public static void Write(string path, Dictionary<string, object> values)
     {
-        using var stream = File.Create(path);
+        using var stream = SmallFile.CreateNew(path);
         using (var writer = new Utf8JsonWriter(stream, Legible))
         {
             writer.WriteStartObject();

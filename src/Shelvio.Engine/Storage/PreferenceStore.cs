@@ -17,6 +17,9 @@ public abstract class PreferenceStore : IPreferenceStore
 
     protected virtual bool IsRetryDue => false;
 
+    /// <summary>Whether some change has not reached the disk yet, because a batch is open or the last write failed.</summary>
+    public bool HasUnsavedChanges => hasChanges;
+
     public bool HasKey(string key) => Values.ContainsKey(key);
 
     // A number where a text belongs reads as its digits, so its owner sees the damage and doesn't take it for absent.
@@ -64,6 +67,9 @@ public abstract class PreferenceStore : IPreferenceStore
         Set(key, restored);
         return TextOf(restored);
     }
+
+    /// <summary>Has everything written again at the next flush, as when what was kept has been lost.</summary>
+    protected void MarkUnsaved() => hasChanges = true;
 
     /// <summary>Starts over from what was kept, forgetting all changes and open batches.</summary>
     protected void Load(Dictionary<string, object> values, Dictionary<string, object> backup, bool needsWriting = false)

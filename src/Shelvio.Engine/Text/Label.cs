@@ -70,6 +70,9 @@ public sealed class Label : Graphic
 
     public float FittedFontSize => Fitted.FontSize;
 
+    /// <summary>The text of each line as it is laid out now, without tags, a sprite standing as U+FFFC.</summary>
+    public IReadOnlyList<string> Lines => [.. Fitted.Lines.Select(line => Fitted.Text.Plain[StartOf(line.Start)..StartOf(line.End)])];
+
     public bool HasMissingGlyphs => Shaped.HasMissingGlyphs;
 
     /// <summary>The names in sprite tags for which <see cref="InlineSprites"/> has no picture.</summary>
@@ -102,6 +105,8 @@ public sealed class Label : Graphic
     }
 
     protected override void OnDestroyed() => bitmap.Dispose();
+
+    private int StartOf(int cluster) => cluster < Fitted.Text.Clusters.Count ? Fitted.Text.Clusters[cluster].Start : Fitted.Text.Plain.Length;
 
     private List<GlyphQuad> Place()
     {

@@ -36,12 +36,17 @@ public sealed class Localisation
         if (!File.Exists(path))
             return;
 
-        State.languages.TryAdd(name, new Language(name, code, new(() => ReadTable(path))));
+        var words = Assets.PathOf($"text/{name}.words.txt");
+        State.languages.TryAdd(name, new Language(name, code, new(() => ReadTable(path)), new(() => ReadWords(words))));
         State.SwitchTo(State.current ?? State.languages[name]);
     }
 
     /// <summary>The code of an available language; null for any other name.</summary>
     public static string? CodeOf(string language) => State.languages.GetValueOrDefault(language)?.Code;
+
+    /// <summary>The words of the language with this code that lines must not split; none for an unknown code.</summary>
+    public static IReadOnlyCollection<string> WholeWordsOf(string code) =>
+        State.languages.Values.FirstOrDefault(language => language.Code == code)?.WholeWords.Value ?? [];
 
     /// <summary>The text in the current language; null when it is absent or empty.</summary>
     public static string? Translate(string? key) => Translate(key, CurrentLanguage);
@@ -65,6 +70,20 @@ public sealed class Localisation
         }
     }
 
+    /// <summary>One word on a line; a language without the file has none.</summary>
+    private static string[] ReadWords(string path)
+    {
+        try
+        {
+            return File.Exists(path) ? [.. File.ReadAllLines(path).Select(line => line.Trim()).Where(line => line.Length > 0)] : [];
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"The words in {path} cannot be read: {exception.Message}");
+            return [];
+        }
+    }
+
     private void SwitchTo(Language language)
     {
         if (language == current)
@@ -73,5 +92,6 @@ public sealed class Localisation
         version++;
     }
 
-    private sealed record Language(string Name, string Code, Lazy<Dictionary<string, string?>> Table);
+    private sealed record Language(
+        string Name, string Code, Lazy<Dictionary<string, string?>> Table, Lazy<string[]> WholeWords);
 }

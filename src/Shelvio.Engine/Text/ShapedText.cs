@@ -16,12 +16,16 @@ internal sealed class ShapedText
 
     private readonly RichText text;
     private readonly string language;
+    private readonly IReadOnlyCollection<string> wholeWords;
     private HashSet<int>? breaks;
 
-    public ShapedText(RichText text, string language, float spriteScale, Func<string, Sprite?> findSprite)
+    /// <param name="wholeWords">Words that a line may begin or end with, but never split.</param>
+    public ShapedText(
+        RichText text, string language, float spriteScale, Func<string, Sprite?> findSprite, IReadOnlyCollection<string>? wholeWords = null)
     {
         this.text = text;
         this.language = language;
+        this.wholeWords = wholeWords ?? [];
         using var buffer = new Buffer();
         for (var at = 0; at < text.Plain.Length;)
         {
@@ -36,6 +40,9 @@ internal sealed class ShapedText
 
     public List<Cluster> Clusters { get; } = [];
 
+    /// <summary>The text without its tags; a sprite stands in it as <see cref="RichText.SpriteMark"/>.</summary>
+    public string Plain => text.Plain;
+
     public List<string> MissingSprites { get; } = [];
 
     public HashSet<FontFamily> MissingFonts { get; } = [];
@@ -43,7 +50,7 @@ internal sealed class ShapedText
     public bool HasMissingGlyphs { get; private set; }
 
     /// <summary>The first question is the costly one, so only a line that must wrap asks it.</summary>
-    public bool MayBreakBefore(int cluster) => (breaks ??= LineBreaks.In(text.Plain)).Contains(Clusters[cluster].Start);
+    public bool MayBreakBefore(int cluster) => (breaks ??= LineBreaks.In(text.Plain, wholeWords)).Contains(Clusters[cluster].Start);
 
     /// <summary>The number of clusters that are whole once so many units of the source have been typed.</summary>
     public int ClustersWithin(int sourceLength)

@@ -20,6 +20,7 @@ internal sealed class TextBlock
         var room = box.Wrap && box.Size.X > 0 ? (box.Size.X + Slack) / fontSize : float.PositiveInfinity;
         for (var start = 0; start < text.Clusters.Count; start = Lines[^1].End)
             Lines.Add(Measure(start, EndOfLine(start, room)));
+        KeepLastWordCompany(room);
 
         if (Lines.Count > 0)
             Size = fontSize * new Vector2(Lines.Max(line => line.Width), Lines.Sum(line => line.Height + LineGap) - LineGap);
@@ -105,6 +106,24 @@ internal sealed class TextBlock
 
         SplitsWord = true;
         return firstOutside;
+    }
+
+    /// <summary>Wrapping that leaves one word alone on the last line takes the word before it down too, if there is room.</summary>
+    private void KeepLastWordCompany(float room)
+    {
+        if (Lines.Count < 2 || SplitsWord)
+            return;
+
+        var (previous, last) = (Lines[^2], Lines[^1]);
+        if (Text.Clusters[previous.End - 1].IsLineFeed || Enumerable.Range(last.Start + 1, last.End - last.Start - 1).Any(Text.MayBreakBefore))
+            return;
+
+        var cut = Enumerable.Range(previous.Start + 1, previous.End - previous.Start - 1).LastOrDefault(Text.MayBreakBefore);
+        if (cut == 0 || Measure(cut, last.End).Width > room)
+            return;
+
+        Lines[^2] = Measure(previous.Start, cut);
+        Lines[^1] = Measure(cut, last.End);
     }
 
     private TextLine Measure(int start, int end)

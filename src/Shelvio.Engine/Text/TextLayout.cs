@@ -15,7 +15,7 @@ internal sealed class TextLayout
         if (shaped is not null && from == shapedFrom)
             return shaped;
 
-        shaped = new ShapedText(new RichText(source), language, spriteScale, from.Resolver);
+        shaped = new ShapedText(new RichText(source), language, spriteScale, from.Resolver, Localisation.WholeWordsOf(language));
         shapedFrom = from;
         foreach (var family in shaped.MissingFonts)
             Runtime.Current.Get<MissingFontWarnings>().Report(family);

@@ -27,6 +27,9 @@ public sealed class Tween
 
     public bool IsRunning => !ended && Target.IsAlive;
 
+    /// <summary>Whether the next frame moves it on: a tween on game time stands still while that does.</summary>
+    internal bool IsMoving => IsRunning && (realTime || GameTime.IsRunning);
+
     internal IMortal Target { get; }
 
     internal string Property { get; }

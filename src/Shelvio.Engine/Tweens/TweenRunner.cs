@@ -20,6 +20,17 @@ internal sealed class TweenRunner
         }
     }
 
+    /// <summary>Whether any tween moves in the next frame.</summary>
+    public bool IsAnyMoving()
+    {
+        foreach (var tween in tweens)
+        {
+            if (tween.IsMoving)
+                return true;
+        }
+        return false;
+    }
+
     public void Advance()
     {
         // A tween that a completion starts has not lived through this frame, and begins with the next.

@@ -5,6 +5,7 @@ public static class StartScenes
 {
     private const int OverlayOrder = 100;
     private const int ToastOrder = 200;
+    private static readonly Vector2 ToastSize = new(940, 170);
 
     public static void BuildSplash()
     {
@@ -54,11 +55,19 @@ public static class StartScenes
     {
         // The toast's own object is the one that hides, and its canvas must go with it when it is a duplicate.
         var root = Managers.Root("Toast").Add(new Canvas { SortingOrder = ToastOrder }).Owner.Hidden();
-        var back = root.Picture("ui/toast", 940, 170).At(Anchor.Top, 0, -250);
+        SceneObject[] spots =
+        [
+            root.Child("Top", ToastSize.X, ToastSize.Y).At(Anchor.Top, 0, -250),
+            root.Child("Bottom", ToastSize.X, ToastSize.Y).At(Anchor.Bottom, 0, 260),
+            root.Child("Middle", ToastSize.X, ToastSize.Y).At(0, 0),
+        ];
+        var back = spots[0].Picture("ui/toast", ToastSize.X, ToastSize.Y).At(0, 0);
         root.Add(new UiDialog
         {
             canvasGroup = root.Add(new GroupFade()),
             txtDialog = back.InkText(42, 840, 124).Colored(Color.White).Wrapped().At(0, 4),
+            panel = back.Owner,
+            lstSpot = [.. spots],
         });
     }
 }

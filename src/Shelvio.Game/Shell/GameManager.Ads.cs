@@ -38,10 +38,10 @@ public sealed partial class GameManager
     public void InitRemoteConfigVariable()
     {
         var remote = FirebaseManager.Instance;
-        var capping = remote.GetRemoteConfigFloat("inter_capping", DefaultInterCapping);
-        interDelay = Math.Abs(capping) <= LongestInterCapping ? (float)capping : DefaultInterCapping;
-        interStartLevel = remote.GetRemoteConfigInt("inter_start_level", 3);
-        minInterRequest = (int)remote.GetRemoteConfigInt("inter_min_request", 5);
+        interDelay = (float)InRange("inter_capping", remote.GetRemoteConfigFloat("inter_capping", DefaultInterCapping),
+            LongestInterCapping, DefaultInterCapping);
+        interStartLevel = (float)InRange("inter_start_level", remote.GetRemoteConfigInt("inter_start_level", 3), long.MaxValue, 3);
+        minInterRequest = (int)InRange("inter_min_request", remote.GetRemoteConfigInt("inter_min_request", 5), int.MaxValue, 5);
         BannerBase = remote.GetRemoteConfigBool("show_banner", true);
         var refresh = (float)remote.GetRemoteConfigFloat("banner_refresh_interval_seconds", LongestBannerRefresh);
         BannerRefreshIntervalSeconds =
@@ -120,6 +120,16 @@ public sealed partial class GameManager
             ["reward_type"] = rewardType,
             ["placement"] = placement.ToString(),
         });
+
+    /// <summary>A pacing value from 0 to the most, or else the default, reported like a value that is not a number.</summary>
+    private static double InRange(string key, double value, double most, double defaultValue)
+    {
+        if (value is >= 0 && value <= most)
+            return value;
+        var fault = value < 0 ? "is negative" : "is out of range";
+        Log.Info(string.Create(CultureInfo.InvariantCulture, $"Error getting remote config for key: {key} Exception: {value} {fault}."));
+        return defaultValue;
+    }
 
     private void OpenCappingWindow() => _nextInterShowTime = GameTime.LocalNow.AddSeconds(interDelay);
 

@@ -7,6 +7,8 @@ public sealed class QuestLineTests : IDisposable
 {
     private const double MostOfTheDishesNeeded = 0.6;
     private const int FewestRecipesForAGift = 3;
+    private const int MostPointsBeforeTheLastQuest = 70;
+    private const int MostPointsForAQuestLevel = 3;
 
     private readonly TestGame game = TestGame.Fresh();
     private readonly HashSet<string> cookable = [];
@@ -59,6 +61,15 @@ public sealed class QuestLineTests : IDisposable
         Assert.All(
             AchievementController.Instance.LstAllQuest.Where(tier => !endless.Contains(tier.config.questType)),
             tier => Assert.True(tier.progress >= tier.config.questRequirement, $"{tier.config.questTitle} is out of reach."));
+    }
+
+    [Fact]
+    public void The_quest_line_asks_few_new_dishes_a_level_so_that_its_end_comes_soon()
+    {
+        var beforeTheLastQuest = DataSystem.Instance.dataRanking.lstLevelUpConfig.Take(Quests.Count - 1).ToList();
+
+        Assert.InRange(beforeTheLastQuest.Sum(row => row.expRequired), 1, MostPointsBeforeTheLastQuest);
+        Assert.All(beforeTheLastQuest, row => Assert.InRange(row.expRequired, 1, MostPointsForAQuestLevel));
     }
 
     [Fact]

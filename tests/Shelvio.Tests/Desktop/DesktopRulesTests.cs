@@ -1,6 +1,9 @@
+using System.Text.Json.Nodes;
 using Microsoft.Extensions.Time.Testing;
+using Shelvio.Desktop;
 using Shelvio.Desktop.Devices;
 using Shelvio.Desktop.Files;
+using Shelvio.Desktop.Services;
 using Shelvio.Desktop.Windowing;
 
 namespace Shelvio.Tests.Desktop;
@@ -18,6 +21,66 @@ public sealed class DesktopRulesTests
         Assert.Equal("16\n17\n18\n", File.ReadAllText(folder["a.old.log"]));
         Assert.Equal("19\n", File.ReadAllText(folder["a.log"]));
         Assert.False(new BoundedFile(folder["gone/a.log"]).TryAppendLine("lost"));
+    }
+
+    [Theory]
+    [InlineData("folder")]
+    [InlineData("pipe")]
+    [InlineData("endless link")]
+    [InlineData("huge file")]
+    public void Only_plain_files_of_a_sane_size_are_read(string kind)
+    {
+        using var folder = new TemporaryFolder();
+        OddFiles.Plant(folder["remote-config.json"], kind);
+        File.WriteAllText(folder["reminder.json"], "{}");
+
+        Assert.Throws<IOException>(() => OddFiles.Within(() => new WatchedFile(folder["remote-config.json"]).Read()));
+        Assert.Equal("{}", new WatchedFile(folder["reminder.json"]).Read());
+        Assert.Null(new WatchedFile(folder["missing.json"]).Read());
+    }
+
+    [Fact]
+    public void A_log_that_is_a_link_is_moved_aside_and_never_written_through()
+    {
+        using var folder = new TemporaryFolder();
+        using var elsewhere = new TemporaryFolder();
+        File.WriteAllText(elsewhere["victim"], "mine\n");
+        File.CreateSymbolicLink(folder["game.log"], elsewhere["victim"]);
+
+        Assert.True(new BoundedFile(folder["game.log"]).TryAppendLine("a line"));
+
+        Assert.Equal("mine\n", File.ReadAllText(elsewhere["victim"]));
+        Assert.Equal("a line\n", File.ReadAllText(folder["game.log"]));
+        Assert.Equal(elsewhere["victim"], new FileInfo(folder["game.damaged.log"]).LinkTarget);
+    }
+
+    [Fact]
+    public void A_failing_event_file_is_reported_once_and_its_events_wait_for_the_disk()
+    {
+        using var folder = new TemporaryFolder();
+        var log = new RecordingLog();
+        var events = new EventFile(folder["gone/analytics.jsonl"], new FakeTimeProvider(), log);
+
+        foreach (var name in new[] { "one", "two", "three" })
+            events.Append(name, new { });
+        Directory.CreateDirectory(folder["gone"]);
+        events.Append("four", new { });
+
+        var written = File.ReadLines(folder["gone/analytics.jsonl"]).Select(line => JsonNode.Parse(line)!["event"]!.GetValue<string>());
+        Assert.Equal(["one", "two", "three", "four"], written);
+        Assert.Equal(["Could not write analytics.jsonl, and will keep trying."], log.TakeErrors());
+        Assert.Contains("Wrote analytics.jsonl again.", log.Lines);
+    }
+
+    [Fact]
+    public void A_folder_is_held_by_one_game_even_where_no_lock_file_can_be_made()
+    {
+        using var folder = new TemporaryFolder();
+        Directory.CreateDirectory(folder["game.lock"]); // Stands in for a read-only folder, which does not stop root.
+
+        using (DataFolder.Claim(folder.Path))
+            Assert.Contains("already running", Assert.Throws<StartupException>(() => DataFolder.Claim(folder.Path)).Message);
+        DataFolder.Claim(folder.Path).Dispose();
     }
 
     [Fact]

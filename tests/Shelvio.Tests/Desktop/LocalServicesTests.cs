@@ -1,7 +1,9 @@
 using System.Text.Json.Nodes;
+using Shelvio.Desktop.Files;
 using Shelvio.Desktop.Services;
 using Shelvio.Engine.Platform;
 using Shelvio.Game.Services;
+using ServiceOutcome = Shelvio.Engine.Platform.Outcome;
 
 namespace Shelvio.Tests.Desktop;
 
@@ -88,6 +90,26 @@ public sealed class LocalServicesTests : INotifier, IDisposable
         File.Delete(folder["remote-config.json"]);
         game.Run(1);
         Assert.Single(game.Visible<BannerStrip>());
+    }
+
+    [Theory]
+    [InlineData(null)]
+    [InlineData("""{ "inter_capping": """)]
+    [InlineData("""[1, 2]""")]
+    public void A_remote_configuration_that_cannot_be_read_at_start_counts_as_none(string? text)
+    {
+        if (text is not null)
+            File.WriteAllText(folder["spare-config.json"], text);
+        var config = new FileRemoteConfig(new WatchedFile(folder["spare-config.json"]));
+        var answers = new List<ServiceOutcome>();
+
+        config.Fetch(null, answers.Add);
+        config.Activate(answers.Add);
+        game.Step();
+
+        Assert.All(answers, answer => Assert.True(answer.Succeeded));
+        Assert.Null(config.Find("inter_capping"));
+        Assert.Equal(text is null ? 0 : 1, game.Log.Warnings.Count(line => line.StartsWith("spare-config.json cannot be used")));
     }
 
     [Fact]

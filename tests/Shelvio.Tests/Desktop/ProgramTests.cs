@@ -24,13 +24,14 @@ public sealed class ProgramTests
         AssertRefused(RealGame.Run(args.Split(' ')), reason);
 
     [WindowFact]
-    public void A_missing_display_or_an_impossible_data_folder_is_refused_in_one_line()
+    public void A_missing_display_or_an_impossible_data_folder_is_refused_in_one_line_and_leaves_nothing()
     {
-        using var folder = new TemporaryFolder();
-        File.WriteAllText(folder["file"], "");
+        using var game = new RealGame();
+        File.WriteAllText(game.Data["file"], "");
 
-        AssertRefused(RealGame.Run("--data-dir", folder.Path), "no display");
-        AssertRefused(RealGame.Run("--data-dir", folder["file"]), "cannot make the data folder");
+        AssertRefused(RealGame.Run("--data-dir", game.Data["new"]), "no display");
+        Assert.False(Path.Exists(game.Data["new"]));
+        AssertRefused(game.RunAlongside("--data-dir", game.Data["file"]), "cannot make the data folder");
     }
 
     [WindowFact]
@@ -40,7 +41,7 @@ public sealed class ProgramTests
         game.Freeze();
         var before = Snapshot();
 
-        AssertRefused(RealGame.Run("--data-dir", game.Data.Path), "already running");
+        AssertRefused(game.RunAlongside("--data-dir", game.Data.Path), "already running");
         Assert.Equal(before, Snapshot());
 
         game.Stop("KILL");
@@ -51,17 +52,22 @@ public sealed class ProgramTests
     }
 
     [WindowTheory]
-    [InlineData("TERM", true)]
-    [InlineData("INT", false)]
-    public void It_starts_with_or_without_OpenGL_and_quits_cleanly_on_a_signal(string signal, bool openGl)
+    [InlineData("TERM", true, false)]
+    [InlineData("INT", false, false)]
+    [InlineData("TERM", true, true)]
+    public void It_starts_with_or_without_OpenGL_and_quits_cleanly_on_a_signal(string signal, bool openGl, bool brokenDriver)
     {
-        using var game = new RealGame(openGl).Start();
+        using var game = new RealGame(openGl);
+        if (brokenDriver)
+            game.Environment["LIBGL_DRIVERS_PATH"] = game.Data["no drivers"]; // An X error inside OpenGL, were it not caught.
+        game.Start();
         game.WaitForLog("Sound through dummy");
         game.Drag(new Vector2(20, 500), new Vector2(700, 500));
 
         Assert.Equal(0, game.Stop(signal));
 
-        Assert.Contains(openGl ? "Window 540x960" : "Window 540x960 on x11, drawn by raster", game.Log);
+        Assert.Contains(openGl && !brokenDriver ? "Window 540x960" : "Window 540x960 on x11, drawn by raster", game.Log);
+        Assert.Equal(!openGl || brokenDriver, game.Log.Contains("so the game draws by raster"));
         Assert.Contains("Quit.", game.Log);
         Assert.DoesNotContain("[Error]", game.Log);
     }

@@ -27,6 +27,9 @@ public sealed class RealGame : IDisposable
 
     public TemporaryFolder Data { get; } = new();
 
+    /// <summary>Variables the program is started with, besides the usual ones.</summary>
+    public Dictionary<string, string> Environment { get; } = [];
+
     /// <summary>What the latest start has written to game.log.</summary>
     public string Log => ReadOrNull(GameLog.FileName)?[earlierLogLength..] ?? "";
 
@@ -36,12 +39,18 @@ public sealed class RealGame : IDisposable
     /// <summary>Runs the program to its end, with no display.</summary>
     public static Outcome Run(params string[] args) => Tool.Run(Command(args, display: null));
 
+    /// <summary>Runs another copy of the program to its end, on this game's display.</summary>
+    public Outcome RunAlongside(params string[] args) => Tool.Run(Command(args, display.Name));
+
     /// <summary>Starts the program, again if it has been stopped, and waits for its window.</summary>
     public RealGame Start()
     {
         earlierLogLength += Log.Length;
         process?.Dispose();
-        process = Process.Start(Command(["--data-dir", Data.Path, "--size", $"{Width}x{Height}"], display.Name))!;
+        var command = Command(["--data-dir", Data.Path, "--size", $"{Width}x{Height}"], display.Name);
+        foreach (var (name, value) in Environment)
+            command.Environment[name] = value;
+        process = Process.Start(command)!;
         errors = process.StandardError.ReadToEndAsync();
         process.BeginOutputReadLine();
         WaitUntil(() => (window = FindWindow()) != "", "the window");

@@ -16,6 +16,10 @@ public class DrawingTests
             () => game.WaitFor<PopupCookBook>(),
             () => game.Find<PopupCookBook>().recipeScroller.scroller.Offset += 130,
             game.ClosePopup,
+            () => UIManager.Instance.ShowPopupShowDish("Fried Egg", isNewRecipe: true),
+            () => game.Step(60), // The rays turn over the room, which is kept as it was under the dimming.
+            () => game.Step(60),
+            game.ClosePopup,
         ];
 
         foreach (var move in moves)

@@ -40,9 +40,9 @@ public sealed class LabelTests
     [Theory]
     [InlineData("en", "Fried ", "potatoes")]
     [InlineData("vi", "Khoai ", "nướng")]
-    [InlineData("th", "ฉันชอบ", "อาหาร")]
+    [InlineData("th", "ฉันชอบ", "อาหารไทย")]
     [InlineData("hi", "यह ", "स्वादिष्ट")]
-    [InlineData("ja", "おいしいで", "す。")]
+    [InlineData("ja", "おいしいで", "すね。")]
     [InlineData("ko", "새로운 ", "요리를")]
     public void Lines_break_where_the_script_allows_and_are_equally_high(string language, string first, string second)
     {
@@ -59,13 +59,13 @@ public sealed class LabelTests
     }
 
     [Fact]
-    public void Evened_lines_leave_no_word_alone()
+    public void Wrapped_lines_leave_no_word_alone_and_evened_ones_are_as_long_as_each_other()
     {
         using var bench = new TextBench();
         var label = bench.Add(new Label { Text = "ho ho ho ho ho ho" });
         label.Owner.Size = new Vector2(label.PreferredSize.X - 1, 300);
         label.Wrap = true;
-        Assert.Equal([10, 2], LettersInLines());
+        Assert.Equal([8, 4], LettersInLines());
 
         label.EvensLines = true;
 

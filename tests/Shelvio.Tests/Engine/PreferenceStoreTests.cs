@@ -79,6 +79,71 @@ public sealed class PreferenceStoreTests : IDisposable, ILogSink
         Assert.Equal("""{"coins": "7"}""", File.ReadAllText(BackupPath));
     }
 
+    [Theory]
+    [InlineData("folder")]
+    [InlineData("pipe")]
+    [InlineData("endless link")]
+    [InlineData("huge file")]
+    public void Anything_but_a_plain_file_is_damaged_and_saving_goes_on(string kind)
+    {
+        File.WriteAllText(BackupPath, """{"coins": "7"}""");
+        OddFiles.Plant(PrefsPath, kind);
+
+        var store = OddFiles.Within(Open);
+        Assert.Equal("7", store.GetString("coins", ""));
+        Save(store, "coins", "8");
+
+        Assert.Equal("8", Open().GetString("coins", ""));
+        Assert.Equal(FileKind.Regular, FileKinds.Of(PrefsPath));
+        Assert.NotEqual(FileKind.Missing, FileKinds.Of(folder["prefs.damaged.json"]));
+        Assert.Contains("prefs.json is damaged (kept as prefs.damaged.json); loaded the backup", Assert.Single(logged).Message);
+    }
+
+    [Theory]
+    [InlineData(FilePreferenceStore.TemporaryName)]
+    [InlineData(FilePreferenceStore.BackupName)]
+    [InlineData(FilePreferenceStore.FileName)]
+    public void A_link_planted_in_the_folder_is_never_written_through(string name)
+    {
+        using var elsewhere = new TemporaryFolder();
+        File.WriteAllText(elsewhere["victim"], """{"coins": "0"}""");
+        File.CreateSymbolicLink(folder[name], elsewhere["victim"]);
+
+        var store = Open();
+        Save(store, "coins", "1");
+        Save(store, "coins", "2");
+
+        Assert.Equal("""{"coins": "0"}""", File.ReadAllText(elsewhere["victim"]));
+        Assert.Equal("2", Open().GetString("coins", ""));
+        Assert.All([PrefsPath, BackupPath], path => Assert.Equal(FileKind.Regular, FileKinds.Of(path)));
+        Assert.False(Path.Exists(folder[FilePreferenceStore.TemporaryName]));
+    }
+
+    [Fact]
+    public void A_removed_folder_is_made_again_and_a_failed_write_leaves_nothing_behind_but_says_where_the_good_copy_is()
+    {
+        var store = Open();
+        Save(store, "coins", "1");
+        Directory.Delete(folder.Path, recursive: true);
+        store.RestoreIfLost();
+        store.Flush();
+        Assert.Equal("1", Open().GetString("coins", ""));
+
+        Directory.Delete(folder.Path, recursive: true);
+        Save(store, "coins", "2");
+        Save(store, "coins", "3");
+        Assert.Equal(("3", false), (Open().GetString("coins", ""), store.HasUnsavedChanges));
+
+        File.Delete(PrefsPath);
+        Directory.CreateDirectory(PrefsPath);
+        Save(store, "coins", "4");
+
+        Assert.True(store.HasUnsavedChanges);
+        Assert.False(Path.Exists(folder[FilePreferenceStore.TemporaryName]));
+        Assert.Equal(BackupPath, store.LastGoodCopy);
+        Assert.Single(logged, line => line.Level == LogLevel.Error);
+    }
+
     [Fact]
     public void With_both_files_damaged_it_starts_fresh_and_overwrites_no_earlier_damage()
     {

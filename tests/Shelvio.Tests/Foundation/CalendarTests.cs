@@ -19,6 +19,21 @@ public class CalendarTests
         Assert.All(steps, step => Assert.Equal(DateTimeKind.Utc, step.Kind));
     }
 
+    [Fact]
+    public void A_boundary_is_announced_at_the_first_tick_after_it_and_never_at_it()
+    {
+        using var game = TestGame.AtLevel(3);
+        game.Run(1.5f);
+        var days = Heard(Constant.EVENT_TIMER_NEW_DAY);
+        var midnight = TimerController.Instance.GetNextDay();
+        Assert.Equal(new DateTime(2026, 3, 5, 0, 0, 0, DateTimeKind.Utc), midnight);
+
+        game.TickAt(midnight);
+        Assert.Equal(0, days());
+        game.TickAt(midnight.AddSeconds(1));
+        Assert.Equal(1, days());
+    }
+
     [Theory]
     [InlineData(0, 0, 0, 0)]
     [InlineData(3, 1, 0, 0)]

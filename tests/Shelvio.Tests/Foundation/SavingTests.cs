@@ -71,6 +71,20 @@ public class SavingTests
         Assert.Contains("\"Coin\":7", game.OnDisk("player_resource"));
     }
 
+    [Fact]
+    public void A_change_before_the_record_is_loaded_is_logged_as_an_error_and_the_stored_record_stands()
+    {
+        using var game = new TestGame();
+        game.Launch(new SavedGame(3));
+
+        Player.SetTutorialCompleted(ETutorial.Hint);
+
+        Assert.Contains("\"player_info\"", Assert.Single(game.Log.TakeErrors()));
+        game.WaitForKitchen();
+        Assert.Equal(3, Player.CurrentLevel());
+        Assert.DoesNotContain("Hint", game.OnDisk("player_info"));
+    }
+
     [Theory]
     [InlineData("shop_data", "{\"nextFree")]
     [InlineData("shop_data", "null")]
@@ -105,6 +119,38 @@ public class SavingTests
         game.Crash();
 
         Assert.Equal((coins, keptAside), (Coins, game.Store.Damaged.Count));
+    }
+
+    /// <summary>Stands for the last level of the table, whatever its length.</summary>
+    private const int TheLastLevel = -1;
+
+    [Theory]
+    [InlineData(-3, 1)]
+    [InlineData(0, 1)]
+    [InlineData(10000, TheLastLevel)]
+    public void Impossible_values_are_brought_into_range_with_one_warning_a_record_and_unknown_names_stay(int level, int kept)
+    {
+        using var game = StartWith(
+            level: 3,
+            ("player_resource", """{"dicCommonResource":{"Coin":-500,"Gem":4}}"""),
+            ("achievement", $$$"""{"dicAchievementProgress":{"Reach_Level":{{{level}}},"Watch_Ads":-2},"dicAchievementRewarded":{"Login":-9}}"""),
+            ("player_info", """{"currentExp":-4,"rateUsDishCount":-1,"lstTutCompleted":["Drag","Drag"]}"""),
+            ("recipe_data", """{"lstUnlockedRecipe":["Fried Egg","Moon Pie","Fried Egg","Fried Egg"],"dicItemHinted":{"Toast":-1}}"""),
+            ("game_setting", """{"languageCode":"English","dicGameSetting":{"Music":7,"Sound":-1}}"""));
+        game.Run(1);
+
+        if (kept == TheLastLevel)
+            kept = DataSystem.Instance.dataRanking.lstLevelUpConfig.Count;
+        Assert.Equal((0, kept, 0), (Coins, Player.CurrentLevel(), Player.GetExp()));
+        Assert.Equal((0, 1f), (Counter(EAchievementType.Watch_Ads), GameSettingController.Instance.GetSetting(EGameSetting.Music)));
+        Assert.Contains("""{"Coin":0,"Gem":4}""", game.OnDisk("player_resource"));
+        Assert.Contains("""["Fried Egg","Moon Pie"]""", game.OnDisk("recipe_data"));
+        Assert.Contains("""{"Login":-1}""", game.OnDisk("achievement"));
+        Assert.Contains("""{"Music":1,"Sound":0}""", game.OnDisk("game_setting"));
+        string[] mended = ["achievement", "player_resource", "player_info", "game_setting", "recipe_data"];
+        Assert.Equal(mended.Select(key => $"The record \"{key}\" held values the game cannot produce; they were brought into range."),
+            game.Log.Warnings.Where(line => line.Contains("cannot produce")));
+        Assert.Empty(game.Store.Damaged);
     }
 
     [Fact]

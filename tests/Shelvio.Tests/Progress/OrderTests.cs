@@ -22,17 +22,19 @@ public class OrderTests
 
         Cook(dish, dish);
         Assert.Equal(ENotiQuest.Reward, Customers.GetNotiQuestState(ECustomer.Chloe));
+        var due = game.OnTheSecond().AddMinutes(10);
         Customers.CompleteCustomerRecurringOrder(ECustomer.Chloe);
         Assert.Equal((100, 1), (Coins, Counter(EAchievementType.Complete_Recurring_Order)));
         Assert.False(Customers.NotiReward());
         Assert.Equal(ENotiQuest.MainQuest, Customers.GetNotiStateByDishType(EDishType.NORMAL_DISH));
         Assert.Contains(game.Sounds, sound => sound.Contains("CHLOE_CHEERING_"));
 
-        var due = game.Clock.GetUtcNow().AddMinutes(10);
         game.Restart();
         game.Skip(due.AddSeconds(-2) - game.Clock.GetUtcNow());
         Assert.Equal("", ChloesOrder);
-        game.Run(3.5f);
+        game.TickAt(due);
+        Assert.Equal("", ChloesOrder);
+        game.Run(1.5f);
         Assert.NotEqual("", ChloesOrder);
     }
 

@@ -85,12 +85,14 @@ public class RewardTests
     {
         using var game = TestGame.AtLevel(3);
         GameManager.Instance.IsTester = true;
+        var due = game.OnTheSecond().AddHours(8);
         ShopController.Instance.ClaimFreeCoin();
-        var due = game.Clock.GetUtcNow().AddHours(8);
         Assert.Equal((300, "08:00:00"), (Coins, ShopController.Instance.GetFreeCoinCountDown()));
 
         game.Restart();
         game.Clock.SetUtcNow(due.AddSeconds(-1));
+        Assert.False(ShopController.Instance.CanGetFreeCoin());
+        game.Clock.SetUtcNow(due);
         Assert.False(ShopController.Instance.CanGetFreeCoin());
         game.Clock.SetUtcNow(due.AddSeconds(1));
         Assert.True(ShopController.Instance.CanGetFreeCoin());

@@ -48,4 +48,19 @@ internal static class Shortcuts
     }
 
     public static string OnDisk(this TestGame game, string key) => (string)game.Store.Flushed[key];
+
+    /// <summary>Moves the clock on to the next whole second, where a moment saved in seconds loses nothing.</summary>
+    public static DateTimeOffset OnTheSecond(this TestGame game)
+    {
+        var now = game.Clock.GetUtcNow();
+        game.Clock.SetUtcNow(now.AddTicks(-(now.Ticks % TimeSpan.TicksPerSecond)).AddSeconds(1));
+        return game.Clock.GetUtcNow();
+    }
+
+    /// <summary>Sets the clock to a moment and gives the second's tick there, with no frame that would move the clock on.</summary>
+    public static void TickAt(this TestGame game, DateTimeOffset moment)
+    {
+        game.Clock.SetUtcNow(moment);
+        EventBus.Emit(Constant.EVENT_TIMER_TICK);
+    }
 }

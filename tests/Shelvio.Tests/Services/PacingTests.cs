@@ -1,3 +1,4 @@
+using Shelvio.Engine.Platform;
 using Shelvio.Game.Services;
 
 namespace Shelvio.Tests.Services;
@@ -19,6 +20,23 @@ public sealed class PacingTests
         Assert.Equal(["3", "Cooking"], game.Services.Analytics.Named("ad_inter_show")[0].Parameters.Values);
     }
 
+    [Fact]
+    public void An_interstitial_that_fails_to_show_leaves_its_window_and_count_as_they_were()
+    {
+        using var game = TestGame.AtLevel(3);
+        Assert.Equal(0, Request(game, times: 4));
+        game.Skip(TimeSpan.FromSeconds(240));
+        var interstitial = game.Services.Ads.Interstitial;
+
+        interstitial.DisplayError = new AdError("broken");
+        Assert.Equal(0, Request(game));
+        Assert.EndsWith("Display Failed: broken", Assert.Single(game.Log.TakeErrors()));
+        interstitial.DisplayError = null;
+        game.WaitUntil(() => interstitial.IsReady);
+
+        Assert.Equal(1, Request(game));
+    }
+
     [Theory]
     [InlineData("inter_start_level", "3", 1)]
     [InlineData("inter_start_level", "4", 0)]
@@ -38,6 +56,27 @@ public sealed class PacingTests
         Assert.Equal(0, Request(game));
         game.Skip(TimeSpan.FromSeconds(1));
         Assert.Equal(shown, Request(game));
+    }
+
+    [Fact]
+    public void Negative_pacing_values_take_their_defaults_and_say_so()
+    {
+        using var game = TestGame.AtLevel(2);
+        game.Services.RemoteConfig.Publish(("inter_capping", "-1000"), ("inter_min_request", "-5"), ("inter_start_level", "-1"));
+        game.Step();
+
+        game.Skip(TimeSpan.FromSeconds(240));
+        Assert.Equal(0, Request(game, times: 6));
+        AchievementController.Instance.UpdateAchievementProgress(EAchievementType.Reach_Level);
+        Assert.Equal(1, Request(game));
+
+        Assert.Equal(0, Request(game, times: 5));
+        game.Skip(TimeSpan.FromSeconds(240));
+        Assert.Equal(1, Request(game));
+        game.Skip(TimeSpan.FromSeconds(240));
+        Assert.Equal(0, Request(game, times: 4));
+        Assert.Equal(1, Request(game));
+        Assert.Equal(3, game.Log.Lines.Count(line => line.StartsWith("Error getting remote config for key: inter_")));
     }
 
     [Theory]

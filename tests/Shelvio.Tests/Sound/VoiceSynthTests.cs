@@ -42,6 +42,25 @@ public sealed class VoiceSynthTests
         }
     }
 
+    /// <summary>
+    /// Sung at half the mixer's rate and doubled by straight lines, voices put 1.4e-5 to 1.6e-4 of their energy above
+    /// 11 kHz, mostly as images between 18 and 21.5 kHz that were heard as a hiss.
+    /// </summary>
+    [Fact]
+    public void Every_voice_keeps_its_energy_out_of_the_hiss()
+    {
+        const double MostEnergyAbove11Kilohertz = 4e-6;
+        var emotions = Enum.GetValues<ECustomerEmotion>();
+
+        Assert.All(Enum.GetValues<ECustomer>(), customer =>
+        {
+            var clip = Line(customer, emotions[(int)customer % emotions.Length]);
+            var left = Listening.Hear(clip, clip.Length).Where((_, i) => i % 2 == 0).ToArray();
+
+            Assert.InRange(Spectrum.ShareAbove(left, 11_000), 0, MostEnergyAbove11Kilohertz);
+        });
+    }
+
     [Fact]
     public void Every_customer_has_twenty_cheers_of_their_own()
     {

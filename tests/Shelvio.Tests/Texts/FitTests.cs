@@ -5,8 +5,19 @@ namespace Shelvio.Tests.Texts;
 
 public sealed class FitTests : IDisposable
 {
+    /// <summary>The smallest readable letters in units of the canvas: 14 px on a screen of 540 × 960.</summary>
+    private const float ReadableFloor = 28;
+
+    /// <summary>Marks that close what came before, and may not begin a line.</summary>
+    private const string ClosingMarks = "、。，．,.!！?？:：;；)）]］」』】〉》”’…・";
+
+    /// <summary>Rounding in the search for a fitting size.</summary>
+    private const float Tolerance = 0.05f;
+
     private readonly TestGame game = new();
     private readonly SortedSet<string> overflowing = [];
+    private readonly SortedSet<string> tiny = [];
+    private readonly SortedSet<string> badlyBroken = [];
 
     public static TheoryData<string> Screens => [.. ShotList.All.Select(shot => shot.Name)];
 
@@ -46,20 +57,23 @@ public sealed class FitTests : IDisposable
         game.ClosePopup();
 
         popups.ShowPopupCharacterJournal();
+        game.WaitFor<PopupCharacterJournal>();
         var journal = game.WaitFor<CharacterInfoZone>();
         CheckEach(Enum.GetValues<ECustomer>(), CustomerController.Instance.SelectCustomer);
         CheckTexts(journal.txtQuestDesc, dishes, prefix: Helper.GetTMPSpriteText("CheckBox"));
         game.ClosePopup();
 
         popups.ShowPopupAchievement();
+        WaitForPopups();
         CheckEach(Enumerable.Range(0, AchievementController.Instance.LstAllQuest.Count), row => game.Find<RecyclingList>().JumpTo(row, 0));
         game.ClosePopup();
 
         popups.ShowPopupPauseGame();
         game.WaitFor<PopupPauseGame>().OnClickHome();
         popups.ShowPopupShop();
+        WaitForPopups();
         popups.ShowPopupSetting();
-        game.Step();
+        WaitForPopups();
         CheckScreen();
 
         CheckTexts(UiDialog.Instance.txtDialog, ["txt_Cannot_Level_Up", "txt_NotEnoughResource"]);
@@ -70,6 +84,10 @@ public sealed class FitTests : IDisposable
 
         AssertAllFit();
     }
+
+    /// <summary>Letters are measured at rest, not while a popup grows.</summary>
+    private void WaitForPopups() =>
+        game.WaitUntil(() => game.Visible<UIBase>().All(popup => popup.blockPanel?.ActiveSelf != true), what: "popups at rest");
 
     private void CheckEach<T>(IEnumerable<T> choices, Action<T> choose)
     {
@@ -111,7 +129,36 @@ public sealed class FitTests : IDisposable
         Assert.Empty(label.MissingSprites);
         if (label.Overflows)
             overflowing.Add($"{Localisation.CurrentLanguage}: \"{label.Text}\" in {label.Owner}");
+        if (BadBreak(label.Lines) is { } fault)
+            badlyBroken.Add($"{Localisation.CurrentLanguage}: {fault} in \"{string.Join('|', label.Lines)}\" in {label.Owner}");
+        if (label.Text.Length > 0 && label.FittedFontSize * ScaleOnCanvas(label) < ReadableFloor - Tolerance)
+            tiny.Add($"{Localisation.CurrentLanguage}: \"{label.Text}\" at {label.FittedFontSize * ScaleOnCanvas(label):F1} in {label.Owner}");
     }
 
-    private void AssertAllFit() => Assert.True(overflowing.Count == 0, string.Join('\n', overflowing));
+    private static string? BadBreak(IReadOnlyList<string> lines)
+    {
+        if (lines.Skip(1).FirstOrDefault(line => line.Length > 0 && ClosingMarks.Contains(line[0])) is { } opened)
+            return $"a line begins with \"{opened[0]}\"";
+
+        // Hindi separates words with spaces: a last line without one holds a single word, while the line above had two.
+        var isHindi = Localisation.CurrentLanguage == nameof(ELanguage.Hindi);
+        if (isHindi && lines is [.., var before, var last] && !before.EndsWith('\n') && before.Trim().Contains(' ') && !last.Trim().Contains(' '))
+            return "a word stands alone on the last line";
+        return null;
+    }
+
+    /// <summary>How many units of the canvas one unit of the label covers on the screen.</summary>
+    private float ScaleOnCanvas(Label label)
+    {
+        var toWorld = label.Owner.LocalToWorld;
+        var canvas = game.Visible<Canvas>().First(canvas => canvas.Owner.Parent is null);
+        return new Vector2(toWorld.M11, toWorld.M12).Length() / canvas.Owner.LocalScale.X;
+    }
+
+    private void AssertAllFit()
+    {
+        Assert.True(overflowing.Count == 0, string.Join('\n', overflowing));
+        Assert.True(tiny.Count == 0, string.Join('\n', tiny));
+        Assert.True(badlyBroken.Count == 0, string.Join('\n', badlyBroken));
+    }
 }

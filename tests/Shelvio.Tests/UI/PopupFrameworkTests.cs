@@ -1,3 +1,5 @@
+using static Shelvio.Tests.Progress.Shortcuts;
+
 namespace Shelvio.Tests.UI;
 
 public sealed class PopupFrameworkTests : IDisposable
@@ -118,6 +120,42 @@ public sealed class PopupFrameworkTests : IDisposable
 
         game.Run(2.1f);
         Assert.False(UiDialog.Instance.IsVisible);
+    }
+
+    [Theory]
+    [InlineData("reveal")]
+    [InlineData("hand-in")]
+    public void A_toast_never_covers_a_popups_title_or_buttons(string moment)
+    {
+        // Points enough for the next level while the quest runs: each new dish and each order asks for the quest first.
+        var dishes = Rules.dicNormalRecipe.Keys.Where(dish => !Recipes.IsUnlockedRecipe(dish)).Take(2).ToList();
+        Cook(dishes[0]);
+        game.Run(4);
+        if (moment == "reveal")
+        {
+            Recipes.UnlockRecipe(dishes[1]);
+            Popups.ShowPopupShowDish(dishes[1], true);
+            game.WaitFor<PopupShowDish>();
+        }
+        else
+        {
+            Popups.ShowPopupCharacterJournal();
+            game.WaitFor<PopupCharacterJournal>();
+            Recipes.UnlockRecipe(dishes[1]);
+            game.Run(4);
+            Customers.CompleteCustomerRecurringOrder(ECustomer.Chloe);
+            game.WaitFor<PopupShowReward>();
+        }
+
+        game.Run(0.5f);
+        Assert.Equal((Helper.GetI2Translation("txt_Cannot_Level_Up"), 1f), (Toast, UiDialog.Instance.canvasGroup.Alpha));
+        var toast = UiDialog.Instance.panel.WorldRect;
+        Assert.All(Popups.lstOpenningUI, popup =>
+        {
+            var titles = popup.Owner.FindBelow<KeepClear>().Select(title => title.Owner).ToList();
+            Assert.NotEmpty(titles);
+            Assert.DoesNotContain(titles.Append(popup.buttonClose!.Owner), kept => toast.Overlaps(kept.WorldRect));
+        });
     }
 
     [Fact]

@@ -39,7 +39,7 @@ internal static class BenchCommand
         using var floor = new Floor(window);
         window.Surface.SetVsync(false);
         Console.WriteLine($"surface: {window.Width}x{window.Height}, {window.Surface.Name}");
-        new Benchmark(new WindowedGame(desktop, window), floor).Run();
+        new Benchmark(new WindowedGame(desktop, window), window, floor).Run();
 
         var errors = log.TakeErrors();
         foreach (var error in errors)

@@ -1,11 +1,12 @@
 using System.Diagnostics;
 using System.Globalization;
+using Shelvio.Desktop.Windowing;
 using Shelvio.Game.Services;
 
 namespace Shelvio.Tools.Bench;
 
 /// <summary>One visit to the whole game, which prints what it measures as "name: value" lines.</summary>
-internal sealed partial class Benchmark(WindowedGame game, Floor floor)
+internal sealed partial class Benchmark(WindowedGame game, GameWindow window, Floor floor)
 {
     private const int Trips = 50;
     private const double Megabyte = 1024 * 1024;
@@ -20,6 +21,7 @@ internal sealed partial class Benchmark(WindowedGame game, Floor floor)
         Print("worst_open_ms", worstOpen);
         Print("worst_open_vs_floor", worstOpen / floorMilliseconds);
         MeasureQuietFrames();
+        MeasureScreensAtRest();
         VisitRemainingScreens();
         Print("peak_rss_mb", Process.GetCurrentProcess().PeakWorkingSet64 / Megabyte);
         MeasureGrowth();

@@ -15,6 +15,9 @@ internal sealed class WindowedGame(DesktopGame desktop, GameWindow window) : Hea
 
     public void RunFirstFrame() => desktop.Loop.RunFirstFrame();
 
+    /// <summary>The game's own loop, paced as in play, until the stop.</summary>
+    public void RunLoop(CancellationToken stop) => desktop.Loop.Run(stop);
+
     /// <summary>Events, a step and a picture, until that is on the screen.</summary>
     public FrameCost RunFrame()
     {

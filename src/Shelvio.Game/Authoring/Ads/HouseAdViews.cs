@@ -67,10 +67,10 @@ public static class HouseAdViews
         var card = sign.Picture("ui/card", 1048, 136);
         (card.Color, card.Silhouette) = (advert.Wash, true);
         sign.Picture($"customers/{advert.Customer}_Icon", 128, 128).At(-440, 0);
-        sign.InkText(44, 600, 58, advert.TitleKey).At(-60, 25).Aligned(HorizontalAlignment.Left);
-        sign.InkText(33, 600, 46, advert.LineKey).At(-60, -27).Aligned(HorizontalAlignment.Left);
-        sign.Picture(advert.Ware, 124, 124).At(305, 0);
-        Mark(sign, 136, 60).At(442, 0);
+        sign.InkText(44, 580, 58, advert.TitleKey).At(-70, 25).Aligned(HorizontalAlignment.Left);
+        sign.InkText(33, 580, 46, advert.LineKey).At(-70, -27).Aligned(HorizontalAlignment.Left);
+        sign.Picture(advert.Ware, 116, 116).At(288, 0);
+        Mark(sign, 160, 60).At(430, 0);
         strip.Add(new BannerStrip { canvas = canvas, advert = sign });
         return canvas.Owner;
     }

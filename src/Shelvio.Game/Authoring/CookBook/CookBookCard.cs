@@ -61,9 +61,9 @@ public static class CookBookCard
     {
         var button = parent.ColorButton(color, ButtonWidth).WithSound();
         button.OutlinedText(46, 176, 80, "txt_Hint").At(-96, 7);
-        button.Picture(currency, 74, 74).At(32, 9);
+        button.Picture(currency, 64, 64).At(26, 9);
         return button;
     }
 
-    private static Label Price(Button button, string? key = null) => button.OutlinedText(46, 116, 80, key).At(128, 7);
+    private static Label Price(Button button, string? key = null) => button.OutlinedText(46, 136, 80, key).At(130, 7);
 }

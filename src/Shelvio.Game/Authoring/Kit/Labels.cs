@@ -3,7 +3,7 @@ namespace Shelvio.Game.Authoring;
 /// <summary>Makes labels in the game's two styles. All of them shrink to fit.</summary>
 public static class Labels
 {
-    private const float SmallestReadable = 24;
+    private const float SmallestReadable = 28;
     private const float ShrinkLimit = 0.55f;
     private const float OutlineShare = 0.13f;
     private const float RibbonRadius = 1800;
@@ -31,7 +31,9 @@ public static class Labels
         /// <summary>A ribbon so far above an <see cref="Anchor"/> of the parent; returns its curved title.</summary>
         public Label Ribbon(string? key, Vector2 anchor, float y)
         {
-            var title = parent.Picture("ui/ribbon").At(anchor, 0, y).OutlinedText(64, 520, 96, key).At(0, 23);
+            var ribbon = parent.Picture("ui/ribbon").At(anchor, 0, y);
+            ribbon.Owner.Add(new KeepClear());
+            var title = ribbon.OutlinedText(64, 520, 96, key).At(0, 23);
             title.Owner.Add(new CurvedTextMeshProUGUI { radius = RibbonRadius });
             return title;
         }

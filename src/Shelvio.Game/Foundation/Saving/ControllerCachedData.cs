@@ -9,6 +9,12 @@ public abstract class ControllerCachedData
     /// <summary>Runs after every load or creation, to rebuild what is not saved and complete what a stored text lacks.</summary>
     public virtual void FirstTimeInit() { }
 
+    /// <summary>
+    /// After a load, brings values that the game could never have produced (a negative balance, a level past the last) into
+    /// its range; true when it changed something.
+    /// </summary>
+    public virtual bool Mend() => false;
+
     /// <summary>Whether the values just read can be used; a record that says no is treated as damaged.</summary>
     public virtual bool IsSound() => true;
 

@@ -43,7 +43,9 @@ public abstract class SingletonController<T, D>
     /// <summary>Marks the record for saving and announces the change.</summary>
     public virtual void OnValueChange()
     {
-        // A change to the blank record must never replace the stored one.
+        // A change to the blank record must never replace the stored one, so it is lost: say so.
+        if (firstTime)
+            Log.Error($"A change to \"{KeyData()}\" came before the record was loaded, and it is not saved.");
         waitSaveData = !firstTime;
         EventBus.Emit(KeyEvent());
     }
@@ -95,7 +97,15 @@ public abstract class SingletonController<T, D>
         while (!string.IsNullOrEmpty(text))
         {
             if (RecordJson.Read<D>(text) is { } record)
+            {
+                if (record.Mend())
+                {
+                    Log.Warning($"The record \"{KeyData()}\" held values the game cannot produce; they were brought into range.");
+                    waitSaveData = true;
+                }
+
                 return record;
+            }
             text = Runtime.Current.Host.Preferences.SetAsideDamaged(KeyData());
             if (text is not null)
                 Runtime.Current.Host.Preferences.Flush();

@@ -6,6 +6,21 @@ public sealed class AchievementCachedData : ControllerCachedData
     public Dictionary<string, int> dicAchievementProgress = [];
     public Dictionary<string, int> dicAchievementRewarded = [];
 
+    /// <summary>A missing level is left for the controller, which starts the player at the first.</summary>
+    public override bool Mend()
+    {
+        var mended = Mending.AtLeast(dicAchievementProgress, 0) | Mending.AtLeast(dicAchievementRewarded, -1);
+        var lastLevel = DataSystem.Instance.dataRanking.lstLevelUpConfig.Count;
+        if (dicAchievementProgress.TryGetValue(KeyOf(EAchievementType.Reach_Level), out var level)
+            && Mending.Clamp(ref level, 1, lastLevel))
+        {
+            dicAchievementProgress[KeyOf(EAchievementType.Reach_Level)] = level;
+            mended = true;
+        }
+
+        return mended;
+    }
+
     public int GetAchievementProgress(EAchievementType type) => dicAchievementProgress.GetValueOrDefault(KeyOf(type));
 
     public void UpdateAchievementProgress(EAchievementType type, int val, bool replace = false) =>

@@ -15,6 +15,12 @@ public sealed class CustomerCachedData : ControllerCachedData
 
     private Dictionary<string, DateTime> _dicCustomerRecurringOrderResetTime = [];
 
+    public override bool Mend() =>
+        Mending.Distinct(lstUnlockedCustomer)
+        | Mending.Distinct(lstCompletedConversation)
+        | Mending.AtLeast(dicCustomerBondLevel, 0)
+        | Mending.AtLeast(dicCustomerRecurringOrderCompleted, 0);
+
     public override bool IsSound() => dicCustomerRecurringOrderReset.Values.All(DateTimeHelper.IsInCalendar);
 
     public override void FirstTimeInit() => _dicCustomerRecurringOrderResetTime =

@@ -12,6 +12,9 @@ public sealed class PlayerInfoCachedData : ControllerCachedData
     public int rateUsDishCount;
     public List<string> lstTutCompleted = [];
 
+    public override bool Mend() =>
+        Mending.AtLeast(ref currentExp, 0) | Mending.AtLeast(ref rateUsDishCount, 0) | Mending.Distinct(lstTutCompleted);
+
     public override bool IsSound() => IsInCalendar(nextMainQuestRateUsTime) && IsInCalendar(rateUsDishDay);
 
     public bool IsTutCompleted(ETutorial tutorial) => lstTutCompleted.Contains(KeyOf(tutorial));

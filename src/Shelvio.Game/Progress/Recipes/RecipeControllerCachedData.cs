@@ -9,6 +9,9 @@ public sealed class RecipeControllerCachedData : ControllerCachedData
     public List<string> lstUnlockedRecipe = [];
     public Dictionary<string, int> dicItemHinted = [];
 
+    public override bool Mend() =>
+        Mending.Distinct(lstUnlockedIngredient) | Mending.Distinct(lstUnlockedRecipe) | Mending.AtLeast(dicItemHinted, 0);
+
     public override void FirstTimeInit()
     {
         foreach (var (name, ingredient) in DataSystem.Instance.dataRecipe.dictIngredientConfigs)

@@ -5,6 +5,8 @@ public sealed class PlayerResourceCachedData : ControllerCachedData
 {
     public Dictionary<string, int> dicCommonResource = [];
 
+    public override bool Mend() => Mending.AtLeast(dicCommonResource, 0);
+
     public int GetCommonResource(ECommonResource type) => dicCommonResource.GetValueOrDefault(KeyOf(type));
 
     public void AddCommonResource(ECommonResource type, int value) =>

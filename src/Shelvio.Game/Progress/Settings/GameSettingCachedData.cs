@@ -10,6 +10,13 @@ public sealed class GameSettingCachedData : ControllerCachedData
 
     private ELanguage _language;
 
+    public override bool Mend()
+    {
+        var outside = dicGameSetting.Where(entry => entry.Value is < 0 or > 1).ToList();
+        outside.ForEach(entry => dicGameSetting[entry.Key] = Math.Clamp(entry.Value, 0, 1));
+        return outside.Count > 0;
+    }
+
     public override bool IsSound() => dicGameSetting.Values.All(float.IsFinite);
 
     public override void FirstTimeInit()

@@ -3,10 +3,15 @@ namespace Shelvio.Game.Shell.Voices;
 /// <summary>Sings notes into mono samples in one breath, gliding from each to the next.</summary>
 internal sealed class Singer
 {
-    public const int SampleRate = 22050;
+    /// <summary>The mixer's own rate: a voice sung at half of it and doubled would leave images up in the hiss.</summary>
+    public const int SampleRate = Mixer.SampleRate;
 
-    /// <summary>Pitch and envelopes are worked out once for this many samples, which keeps a line cheap.</summary>
-    private const int Block = 32;
+    /// <summary>Pitch and envelopes are worked out once for this many samples (1.45 ms), which keeps a line cheap.</summary>
+    private const int Block = 64;
+
+    /// <summary>How far the gravel's level moves towards the cycle's a sample; a sudden step would click at every cycle.</summary>
+    private const float GravelSmoothing = 0.08f;
+
     private const float Level = 0.3f;
     private const float Glide = 0.07f;
     private const float ScoopSemitones = 1.5f;
@@ -21,9 +26,9 @@ internal sealed class Singer
     private float semitones;
     private float phase;
     private float cycleLevel = 1;
+    private float gravelLevel = 1;
     private float tone;
-    private float air;
-    private uint noise = 1;
+    private Breath air = new();
 
     private Singer(Voice voice, int length)
     {
@@ -94,10 +99,9 @@ internal sealed class Singer
             var between = phase - index;
             var shut = hum[index] + ((hum[index + 1] - hum[index]) * between);
             var open = vowel[index] + ((vowel[index + 1] - vowel[index]) * between);
-            noise = (noise * 1664525) + 1013904223;
-            air += (((int)noise / (float)int.MaxValue * breath) - air) * 0.3f;
+            gravelLevel += (cycleLevel - gravelLevel) * GravelSmoothing;
             tone += swell;
-            samples[written] = ((shut + ((open - shut) * openness)) * tone * cycleLevel) + air;
+            samples[written] = ((shut + ((open - shut) * openness)) * tone * gravelLevel) + air.Next(breath);
         }
     }
 }
