@@ -61,7 +61,7 @@ public sealed class MonkeyTests(ITestOutputHelper output)
         game.Run(3);
         player.Settle();
         game.WaitUntil(
-            () => game.Visible<IngredientObject>().All(each => each.IsResting || each.IsLying || !each.IsActive),
+            () => game.Visible<IngredientObject>().All(each => each.IsResting || each.IsLying),
             seconds: 10,
             what: "every thrown ingredient to come to rest");
         foreach (var (name, config) in Rules.dictIngredientConfigs)
