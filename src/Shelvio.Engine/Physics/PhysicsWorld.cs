@@ -1,19 +1,29 @@
+using nkast.Aether.Physics2D.Collision;
 using nkast.Aether.Physics2D.Dynamics;
 using nkast.Aether.Physics2D.Dynamics.Contacts;
 using AetherVector = nkast.Aether.Physics2D.Common.Vector2;
 
 namespace Shelvio.Engine.Physics;
 
-/// <summary>Steps the rigid bodies on game time, and tells the zones who entered them after each step.</summary>
+/// <summary>Steps the rigid bodies on game time, and tells the zones who entered them and the bodies what they struck.</summary>
 public sealed class PhysicsWorld
 {
     /// <summary>Seconds of game time in one step.</summary>
     public const float FixedStep = 0.02f;
 
+    /// <summary>How far a body may have sunk into a ledge in one step and still be held by it, beyond its own fall.</summary>
+    private const float LedgeSlack = 0.05f;
+
     private readonly List<(TriggerZone Zone, RigidBody Body, int Flight)> entries = [];
+    private readonly List<(RigidBody Body, float Speed)> landings = [];
+    private readonly HashSet<RigidBody> grounded = [];
     private float unspent;
 
-    public PhysicsWorld() => World.ContactManager.BeginContact = NoteEntry;
+    public PhysicsWorld()
+    {
+        World.ContactManager.BeginContact = NoteEntry;
+        World.ContactManager.PreSolve = HoldOnlyFromAbove;
+    }
 
     /// <summary>World units a second squared.</summary>
     public static Vector2 Gravity
@@ -41,17 +51,56 @@ public sealed class PhysicsWorld
                 body.RememberPose();
             World.Step(FixedStep);
             DeliverEntries();
+            DeliverLandings();
+            foreach (var body in Flying)
+                body.FeelGround(grounded.Contains(body));
+            grounded.Clear();
         }
         foreach (var body in Flying)
             body.ShowPose(unspent / FixedStep);
     }
 
+    /// <summary>Wakes every body, so that none rests on what has gone.</summary>
+    internal void WakeAll()
+    {
+        foreach (var body in Flying)
+            body.Wake();
+    }
+
     private bool NoteEntry(Contact contact)
     {
         var (a, b) = (contact.FixtureA.Body.Tag, contact.FixtureB.Body.Tag);
-        if ((a as TriggerZone ?? b as TriggerZone) is { } zone && (a as RigidBody ?? b as RigidBody) is { } body)
+        if ((a as TriggerZone ?? b as TriggerZone) is { } zone && (a as RigidBody ?? b as RigidBody) is { } body
+            && body.Velocity.Length() <= zone.FastestEntry)
             entries.Add((zone, body, body.Flight));
         return true;
+    }
+
+    private void HoldOnlyFromAbove(Contact contact, ref Manifold oldManifold)
+    {
+        var (a, b) = (contact.FixtureA.Body, contact.FixtureB.Body);
+        if ((a.Tag as Surface ?? b.Tag as Surface) is not { } surface || (a.Tag as RigidBody ?? b.Tag as RigidBody) is not { } body)
+            return;
+
+        var moving = a.Tag is RigidBody ? a : b;
+        var falling = MathF.Max(0, -moving.LinearVelocity.Y);
+        var bottom = moving.Position.Y - body.Radius;
+        contact.Enabled = surface.Holds && bottom >= surface.Top - falling * FixedStep - LedgeSlack;
+        if (!contact.Enabled)
+            return;
+        grounded.Add(body);
+        if (falling > 0)
+            landings.Add((body, falling));
+    }
+
+    private void DeliverLandings()
+    {
+        foreach (var (body, speed) in landings)
+        {
+            if (body.Landed is { } landed)
+                Log.Guard(speed, landed);
+        }
+        landings.Clear();
     }
 
     private void DeliverEntries()

@@ -7,6 +7,9 @@ public abstract class TriggerZone : Component
 {
     private Body? sensor;
 
+    /// <summary>World units a second: a body that comes in faster passes through unnoticed.</summary>
+    public float FastestEntry { get; init; } = float.PositiveInfinity;
+
     internal void Notify(RigidBody body) => OnEntered(body.Owner);
 
     /// <summary>Runs after the physics step, once for each entry.</summary>

@@ -91,6 +91,8 @@ public sealed partial class GameplayManager : Singleton<GameplayManager>
 
     public IngredientObject? GetIngredientObject(string ingredientName) => dicIngredientObject.GetValueOrDefault(ingredientName);
 
+    public IEnumerable<IngredientObject> IngredientObjects => dicIngredientObject.Values;
+
     public void UpdateAdsWatch() => adsWatched++;
 
     public void LogQuitLevel() => LogLoss("level_fail");

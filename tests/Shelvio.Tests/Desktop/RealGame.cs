@@ -14,6 +14,7 @@ public sealed class RealGame : IDisposable
 
     private const int DragSteps = 12;
     private const string FewFrames = "0.05";
+    private const string HoldStill = "0.3";
 
     private readonly VirtualDisplay display;
     private Process? process;
@@ -64,7 +65,8 @@ public sealed class RealGame : IDisposable
     public void Drag(Vector2 from, Vector2 to)
     {
         var path = Enumerable.Range(0, DragSteps + 1).Select(step => MoveTo(Vector2.Lerp(from, to, (float)step / DragSteps)));
-        Xdotool($"{MoveTo(from)} mousedown 1 {string.Join(' ', path)} mouseup 1");
+        // A hand that carries something to a place holds still there for a moment before it lets go; else it throws.
+        Xdotool($"{MoveTo(from)} mousedown 1 {string.Join(' ', path)} sleep {HoldStill} mouseup 1");
     }
 
     public void WaitForLog(string text) => WaitUntil(() => Log.Contains(text), $"\"{text}\" in the log");

@@ -24,7 +24,7 @@ public sealed class GameplayManagerTests
         Assert.Equal(["real"], fired);
 
         game.ClosePopup();
-        game.Run(1);
+        game.Run(3);
         Assert.Equal(EGamePlayState.Running, kitchen.State);
         Assert.Equal(["real", "game"], fired);
         Assert.Equal(["Egg"], game.Pot.Contents);

@@ -12,12 +12,16 @@ public sealed class LayoutTests
         var all = DataSystem.Instance.dataRecipe.dictIngredientConfigs.Keys.Select(game.Fetch).ToList();
 
         foreach (var ingredient in all)
-        {
             Assert.Equal([ingredient], all.Where(other => other.Owner.WorldRect.Overlaps(ingredient.Owner.WorldRect)));
+
+        // Each is thrown out below the room once picked, so that it lies on none of those still to be picked.
+        var belowTheRoom = Camera.Main.View.Min - new Vector2(0, 5);
+        foreach (var ingredient in all)
+        {
             var place = ingredient.Owner.Position;
             game.Press(place);
             Assert.Same(ingredient, TouchController.Instance.GetInteractingObject());
-            game.Release(place);
+            new Hand(game, ingredient).DropAt(belowTheRoom);
             game.Run(2);
             while (game.TopPopup is not null)
                 game.ClosePopup();

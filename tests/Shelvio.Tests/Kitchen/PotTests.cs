@@ -38,7 +38,9 @@ public sealed class PotTests
         Assert.Equal(string.Concat(three.Select(name => Helper.GetTMPSpriteText(name))), game.Pot.txtRecipe.Text);
 
         game.Drag("Apple").DropAt(game.Pot.GetInteractionCenter());
-        game.WaitUntil(() => game.Ingredient("Apple").IsResting, seconds: 2);
+        var apple = game.Ingredient("Apple");
+        game.Run(1);
+        Assert.True(apple.IsActive && !apple.IsResting, "The apple went in or home.");
         Assert.Equal(three, game.Pot.Contents);
 
         game.WaitFor<PopupShowDish>();

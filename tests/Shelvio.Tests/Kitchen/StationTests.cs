@@ -49,7 +49,7 @@ public sealed class StationTests
     {
         using var game = TestGame.From(SavedGame.Late);
         game.FillSink();
-        var water = game.Sink.Owner.FindBelow<ShinkInteractionZone>().Single().Owner.Position;
+        var water = game.Sink.Owner.FindBelow<ShinkInteractionZone>().Single(zone => zone.Owner.Name == "Catch").Owner.Position;
 
         game.Drag("Rice").DropAt(water);
         game.Drag("Sponge").DropAt(water);
@@ -62,7 +62,7 @@ public sealed class StationTests
     public void A_draining_sink_still_takes_what_falls_in()
     {
         using var game = TestGame.From(SavedGame.Late);
-        var water = game.Sink.Owner.FindBelow<ShinkInteractionZone>().Single().Owner.Position;
+        var water = game.Sink.Owner.FindBelow<ShinkInteractionZone>().Single(zone => zone.Owner.Name == "Catch").Owner.Position;
         game.FillSink();
         game.Tap(game.Sink);
         game.Sounds.Clear();

@@ -7,7 +7,11 @@ public sealed class ThrowingTests
 {
     private const string Thrown = "Tomato";
 
-    private static readonly Vector2[] Approaches = [new(1.5f, 0), new(-1.5f, 0), new(0, 1.5f), new(1, 1), new(-1, -1)];
+    /// <summary>World units a second: a hand still moving a little as it lets go, nothing like a flick.</summary>
+    private const float Gentle = 1.5f;
+
+    private static readonly Vector2[] Approaches =
+        [new(1, 0), new(-1, 0), new(0, 1), new(0, -1), new(1, 1), new(-1, 1), new(1, -1), new(-1, -1)];
 
     [Theory]
     [InlineData("Pot", 6.5f)]
@@ -26,16 +30,16 @@ public sealed class ThrowingTests
     [InlineData("Pot")]
     [InlineData("Sink")]
     [InlineData("Window")]
-    public void A_hasty_release_near_the_middle_lands_whichever_way_the_hand_came(string station)
+    public void A_gentle_release_near_the_middle_lands_whichever_way_the_hand_came(string station)
     {
         using var game = WithEveryStationReady();
         var middle = game.Find<TouchObject>(each => each.Owner.Name == station).GetInteractionCenter();
 
         foreach (var point in Grid(new Rect(middle.X - 0.35f, middle.Y + 0.3f, 0.7f, 2), steps: 2))
         {
-            foreach (var approach in Approaches)
+            foreach (var approach in Approaches.Select(way => Vector2.Normalize(way) / 2))
             {
-                var landing = Landing(game, hand => hand.Flick(point - approach, point));
+                var landing = Landing(game, hand => hand.Sweep(point - approach, point, Gentle));
                 Assert.Equal((point, approach, station), (point, approach, landing));
             }
         }
@@ -45,7 +49,7 @@ public sealed class ThrowingTests
     [InlineData(360, 640)]
     [InlineData(360, 2160)]
     [InlineData(3840, 2160)]
-    public void A_miss_is_back_within_three_seconds_even_from_outside_the_window(int width, int height)
+    public void A_miss_lies_in_reach_or_is_back_home_even_from_outside_the_window(int width, int height)
     {
         using var game = TestGame.AtLevel(3);
         game.Resize(width, height);
@@ -56,10 +60,37 @@ public sealed class ThrowingTests
         foreach (var point in Grid(Rect.Around(view.Center, view.Size * 1.6f), steps: 9))
         {
             game.Drag(Thrown).Flick(point - Vector2.UnitY, point);
-            game.WaitUntil(() => tomato.IsResting, seconds: 3, what: $"a miss at {point} to come back");
-            Assert.Equal((home, 0), (tomato.Owner.Position, tomato.Owner.LocalRotation));
+            game.WaitUntil(() => tomato.IsResting || tomato.IsLying, seconds: 10, what: $"a miss at {point} to come to rest");
+            if (tomato.IsResting)
+                Assert.Equal((home, 0), (tomato.Owner.Position, tomato.Owner.LocalRotation));
+            else
+                Assert.True(view.Contains(tomato.Owner.Position) && KitchenReach.Instance.CanReach(tomato), $"{point}");
             if (game.Pot.Contents.Count > 0)
                 CookAndMoveOn(game);
+        }
+    }
+
+    [Fact]
+    public void A_flick_from_the_cloth_rises_into_the_pot_and_a_sideways_one_carries_on()
+    {
+        using var game = TestGame.AtLevel(3);
+        var egg = game.Ingredient("Egg");
+        var home = egg.Owner.Position;
+
+        game.Drag("Egg").Flick(home, home + new Vector2(1.5f, 5));
+        game.Run(1.5f);
+        Assert.Equal(["Egg"], game.Pot.Contents);
+        CookAndMoveOn(game);
+
+        // Let go in front of the cupboard, and over the pot, where a gentle release would go in.
+        var pot = game.Pot.GetInteractionCenter();
+        foreach (var from in new[] { home + new Vector2(0, 3), pot + new Vector2(-1.5f, 2.5f) })
+        {
+            game.Drag("Egg").Flick(from, from + new Vector2(1.5f, 0));
+            game.Run(0.6f);
+            Assert.True(egg.Owner.Position.X - from.X > 2, $"A sideways flick from {from} carried only to {egg.Owner.Position}.");
+            Assert.Empty(game.Pot.Contents);
+            game.WaitUntil(() => egg.IsResting || egg.IsLying);
         }
     }
 
@@ -123,7 +154,7 @@ public sealed class ThrowingTests
         game.WaitUntil(() =>
         {
             outside |= thrown.icon.OnlyInsideMasks;
-            return thrown.IsResting;
+            return thrown.IsResting || thrown.IsLying;
         });
         var inPot = game.Pot.Contents.Count > 0;
         var landing = (outside ? "Window" : "") + (inPot ? "Pot" : "") + (game.Sounds.Contains("DropInWaterySfx") ? "Sink" : "");

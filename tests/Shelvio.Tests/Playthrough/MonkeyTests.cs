@@ -60,18 +60,39 @@ public sealed class MonkeyTests(ITestOutputHelper output)
         player.Settle();
         game.Run(3);
         player.Settle();
+        game.WaitUntil(
+            () => game.Visible<IngredientObject>().All(each => each.IsResting || each.IsLying),
+            seconds: 10,
+            what: "every thrown ingredient to come to rest");
         foreach (var (name, config) in Rules.dictIngredientConfigs)
         {
             var ingredient = game.Ingredient(name);
             var mayShow = Recipes.IsUnlockedIngredient(name) && ingredient.followedObject is not { ActiveSelf: false };
             var mustShow = mayShow && config.GetInteractionType() == EIngredientInteraction.None;
-            Assert.True(ingredient.IsVisible ? mayShow && ingredient.IsResting : !mustShow, $"{name} is astray.");
+            Assert.True(ingredient.IsVisible ? mayShow && (ingredient.IsResting || ingredient.IsLying) : !mustShow, $"{name} is astray: active {ingredient.IsActive}, at {ingredient.Owner.Position}, moving {ingredient.Owner.Get<Shelvio.Engine.Physics.RigidBody>().Velocity}, popup {game.TopPopup}.");
         }
+
+        // Each press tosses what it takes up, perhaps another that lies in the same place, so these come after the rest.
+        foreach (var lying in game.Visible<IngredientObject>().Where(each => each.IsLying).ToList())
+            AssertCanBePickedUp(game, lying);
 
         Assert.All(game.Visible<OpenCloseObject>(), locker => Assert.True(locker.IsOpen || locker.IsActive, "A door is jammed."));
 
         var hand = UIManager.Instance.uIGameplay!.tutHand;
         Assert.True(!hand.ActiveSelf || AnswersATap(game, hand.Position), $"The hand points at nothing, at {hand.Position}.");
+    }
+
+    /// <summary>It lies in sight, and a press on it takes it up; it is put back where it lay, or near.</summary>
+    private static void AssertCanBePickedUp(TestGame game, IngredientObject ingredient)
+    {
+        var point = ingredient.GetInteractionCenter();
+        Assert.True(Camera.Main.View.Contains(point), $"{ingredient.Ingredient} lies out of sight, at {point}.");
+        Assert.True(
+            Pointer.TargetAt(Camera.Main.WorldToScreen(point)) == TouchController.Instance.Owner,
+            $"{ingredient.Ingredient} lies under the buttons, at {point}.");
+        game.Press(point);
+        Assert.True(TouchController.Instance.GetInteractingObject() is IngredientObject, $"{ingredient.Ingredient} cannot be picked up at {point}.");
+        game.Release(point);
     }
 
     private static bool AnswersATap(TestGame game, Vector2 point) =>

@@ -5,6 +5,9 @@ namespace Shelvio.Tools.Headless;
 // What a player does in the kitchen, all of it with the pointer.
 public partial class HeadlessGame
 {
+    /// <summary>A small heap of ingredients at most, which lie over one another.</summary>
+    private const int MostInTheWay = 5;
+
     public PotObject Pot => GameplayManager.Instance.pot;
 
     public ShinkObject Sink => GameplayManager.Instance.shink;
@@ -18,16 +21,15 @@ public partial class HeadlessGame
     /// <summary>Taps something in the kitchen as soon as nothing covers it and it would answer.</summary>
     public void Tap(TouchObject target)
     {
-        WaitUntilInReach(target);
-        Tap(target.GetInteractionCenter());
+        PressOn(target);
+        Release(target.GetInteractionCenter());
     }
 
     /// <summary>Picks up an ingredient, after opening its locker or making it at its station if need be.</summary>
     public Hand Drag(string name)
     {
         var ingredient = Fetch(name);
-        WaitUntilInReach(ingredient);
-        Press(ingredient.GetInteractionCenter());
+        PressOn(ingredient);
         return ingredient.Interacting()
             ? new Hand(this, ingredient)
             : throw new InvalidOperationException($"Could not pick up {name}.");
@@ -51,6 +53,8 @@ public partial class HeadlessGame
 
     public void FillSink()
     {
+        // A tap while it fills would only drain it afterwards.
+        WaitUntil(() => !Sink.PlayingAnim, what: "the sink to be still");
         if (!Sink.IsFilled)
             Tap(Sink);
         WaitUntil(() => Sink.IsFilled);
@@ -68,7 +72,7 @@ public partial class HeadlessGame
         var ingredient = Ingredient(name);
         if (!ingredient.IsVisible)
             BringOut(ingredient);
-        WaitUntil(() => ingredient.IsResting, what: $"{name} to be in its place");
+        WaitUntil(() => ingredient.IsResting || ingredient.IsLying, what: $"{name} to be in its place or lie still");
         return ingredient;
     }
 
@@ -89,6 +93,24 @@ public partial class HeadlessGame
                 when ingredient.followedObject?.FindAbove<OpenCloseObject>() is { IsOpen: false } locker:
                 Tap(locker);
                 break;
+        }
+    }
+
+    /// <summary>
+    /// Presses the middle of the target. Whatever lies in front of it takes such a press, so a player puts that out of the
+    /// way first, and tries again.
+    /// </summary>
+    private void PressOn(TouchObject target)
+    {
+        for (var moved = 0; ; moved++)
+        {
+            WaitUntilInReach(target);
+            Press(target.GetInteractionCenter());
+            if (TouchController.Instance.GetInteractingObject() is not IngredientObject blocker || blocker == target)
+                return;
+            if (moved == MostInTheWay)
+                throw new InvalidOperationException($"{blocker.Ingredient} keeps lying in front of {target.Owner.Name}.");
+            new Hand(this, blocker).PutAway();
         }
     }
 

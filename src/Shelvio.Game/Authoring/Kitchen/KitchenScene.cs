@@ -1,12 +1,16 @@
 using Shelvio.Engine.Physics;
+using Vantu;
 
 namespace Shelvio.Game.Authoring;
 
 /// <summary>The kitchen: the room and all that is in it, under the heads-up display.</summary>
 public static class KitchenScene
 {
-    /// <summary>Several times the real thing: a drop is over before the hand is back at the shelf.</summary>
-    private const float Gravity = 42;
+    /// <summary>
+    /// Light, for the throws' speed limit of 5 units a second: a flick from the cloth rises some 3 units, into the pot, and
+    /// a tap tosses an ingredient up about as far and lets it land where it was.
+    /// </summary>
+    private const float Gravity = 3.5f;
 
     /// <summary>How far the despawners reach, in pixels: further than a pointer can be dragged outside the window.</summary>
     private const float Far = 100_000;
@@ -40,6 +44,10 @@ public static class KitchenScene
         FurnitureViews.Book(set);
         FurnitureViews.Badge(set);
 
+        var holders = lockers.ToDictionary(each => each.Key, each => each.Value.openObject[0]);
+        holders[KitchenFile.StationSink] = sink.Owner;
+        SurfaceViews.Build(set, holders);
+
         new SceneObject("Gameplay Manager").Add(new GameplayManager
         {
             pot = pot,
@@ -47,6 +55,10 @@ public static class KitchenScene
             window = window,
             lockerHint = lockers[layout.LockerHint].Owner,
             confetti = set.Confetti(layout.Badge.Confetti, set.Root),
+        }).Owner.Add(new KitchenReach
+        {
+            lockers = [.. lockers.Values],
+            stationZones = [.. new TouchObject[] { pot, sink, window }.SelectMany(station => station.Owner.FindBelow<ObjectInteractionZone>())],
         });
     }
 

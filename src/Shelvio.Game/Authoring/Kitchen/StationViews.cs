@@ -5,11 +5,18 @@ internal static class StationViews
 {
     private const int PotDropSounds = 4;
 
+    /// <summary>
+    /// World units a second. A hand still drifting as it lets go over a station sends its ingredient off at about 3, and
+    /// that goes in; a flick leaves at 5, and flies on over the station.
+    /// </summary>
+    private const float GentleRelease = 3.5f;
+
     public static PotObject Pot(KitchenSet set)
     {
         var place = set.Layout.Pot;
         var pot = set.Place("Pot", place.Touch);
         set.Place("Catch", place.Catch, pot).Add(new PotInteractionZone());
+        set.Place("Drop", place.Drop, pot).Add(new PotInteractionZone { FastestEntry = GentleRelease });
 
         // Each picture is as wide as one of the three panes on the stove.
         var contents = new Label { FontSize = 62, HorizontalAlignment = HorizontalAlignment.Left };
@@ -31,6 +38,7 @@ internal static class StationViews
         var sink = set.Place("Sink", place.Touch);
         var view = new SceneObject("View", sink);
         set.Place("Catch", place.Catch, sink).Add(new ShinkInteractionZone());
+        set.Place("Drop", place.Drop, sink).Add(new ShinkInteractionZone { FastestEntry = GentleRelease });
         set.Place("Opening", place.Opening, sink).Add(new SpriteMask());
         return KitchenSet.Touchable(sink, new ShinkObject
         {
@@ -59,6 +67,7 @@ internal static class StationViews
         var window = set.Place("Window", place.Touch);
         var view = new SceneObject("View", window);
         set.Place("Catch", place.Catch, window).Add(new WindowInteractionZone());
+        set.Place("Drop", place.Drop, window).Add(new WindowInteractionZone { FastestEntry = GentleRelease });
         set.Place("Opening", place.Opening, window).Add(new SpriteMask());
         return KitchenSet.Touchable(window, new WindowObject
         {

@@ -13,8 +13,13 @@ internal static class StorageViews
     private const int ShadowOrder = 1;
     private const float BodyRadius = 0.45f;
 
-    /// <summary>Keeps a hasty release from carrying an ingredient past what it was aimed at.</summary>
-    private const float AirDrag = 2.5f;
+    /// <summary>Little, so that a flick carries well sideways: a throw, not a drop.</summary>
+    private const float AirDrag = 0.1f;
+
+    /// <summary>Stops a landed ingredient within a picture's width or so, and soon lets it lie still.</summary>
+    private const float GroundDrag = 10;
+    private const float Bounce = 0.15f;
+    private const float Grip = 0.8f;
     private const float JumpHeight = 2.6f;
     private const float JumpTime = 0.9f;
 
@@ -71,7 +76,15 @@ internal static class StorageViews
         ingredient.priority = IngredientPriority;
         ingredient.rangeCheckTouch = body.Size.X * GripRadius;
         ingredient.offsetDrag = Lift;
-        body.Add(new RigidBody { Radius = BodyRadius, Drag = AirDrag });
+        body.Add(new RigidBody
+        {
+            Radius = BodyRadius,
+            Drag = AirDrag,
+            AngularDrag = AirDrag,
+            GroundDrag = GroundDrag,
+            Bounce = Bounce,
+            Friction = Grip,
+        });
         body.Add(ingredient);
 
         var box = set.Layout.Shadow;

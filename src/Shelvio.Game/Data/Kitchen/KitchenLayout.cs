@@ -11,6 +11,7 @@ public sealed record KitchenLayout(
     IReadOnlyList<IngredientPlace> Ingredients,
     IReadOnlyList<ProductPlace> Products,
     IReadOnlyList<LockerPlace> Lockers,
+    IReadOnlyList<SurfacePlace> Surfaces,
     string LockerHint,
     PotPlace Pot,
     SinkPlace Sink,
@@ -23,13 +24,19 @@ public sealed record IngredientPlace(string Name, PixelPoint At, string? Locker 
 /// <param name="From">Where it jumps out of its station.</param>
 public sealed record ProductPlace(string Name, PixelPoint At, PixelPoint From);
 
+/// <summary>A ledge that things lie on, from a point of its top edge to the right.</summary>
+/// <param name="In">The locker or station that it belongs to: it is there only while that is open or shown.</param>
+/// <param name="GivesWayTo">The station that covers it once shown.</param>
+public sealed record SurfacePlace(string Name, PixelPoint From, float To, string? In = null, string? GivesWayTo = null);
+
 public sealed record LockerPlace(string Name, PixelBox Closed, PixelBox Open, PixelBox Touch);
 
-public sealed record PotPlace(PixelBox Box, PixelBox Touch, PixelBox Catch, PixelBox Label);
+/// <param name="Drop">Above the catch: what is let go there gently goes in as well.</param>
+public sealed record PotPlace(PixelBox Box, PixelBox Touch, PixelBox Catch, PixelBox Drop, PixelBox Label);
 
-public sealed record SinkPlace(PixelBox Box, PixelBox Splash, PixelBox Touch, PixelBox Catch, PixelBox Opening);
+public sealed record SinkPlace(PixelBox Box, PixelBox Splash, PixelBox Touch, PixelBox Catch, PixelBox Drop, PixelBox Opening);
 
-public sealed record WindowPlace(PixelBox Box, PixelBox Touch, PixelBox Catch, PixelBox Opening);
+public sealed record WindowPlace(PixelBox Box, PixelBox Touch, PixelBox Catch, PixelBox Drop, PixelBox Opening);
 
 public sealed record BookPlace(PixelBox Box, PixelBox Touch);
 

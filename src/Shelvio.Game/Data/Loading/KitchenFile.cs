@@ -3,6 +3,9 @@ namespace Shelvio.Game.Data;
 /// <summary>Reads the kitchen's layout, and checks that it has exactly one fitting place for every ingredient.</summary>
 internal static class KitchenFile
 {
+    /// <summary>The one station that surfaces may belong to.</summary>
+    public const string StationSink = "sink";
+
     private static readonly ContentFile File = new("data/kitchen.json");
 
     public static KitchenLayout Load(DataRecipe recipes)
@@ -25,6 +28,13 @@ internal static class KitchenFile
         File.RequireKnown("lockerHint", "locker", [layout.LockerHint], lockers.Contains);
         foreach (var place in layout.Ingredients)
             File.RequireKnown($"ingredient \"{place.Name}\"", "locker", place.Locker is { } name ? [name] : [], lockers.Contains);
+
+        string[] holders = [.. lockers, StationSink];
+        foreach (var place in layout.Surfaces)
+        {
+            string?[] named = [place.In, place.GivesWayTo];
+            File.RequireKnown($"surface \"{place.Name}\"", "locker or station", [.. named.OfType<string>()], holders.Contains);
+        }
         return layout;
     }
 }

@@ -12,6 +12,9 @@ public class IngredientObject : DragingObject
     private const float GentlestTumble = 140;
     private const float TumblePerSpeed = 80;
 
+    /// <summary>World units a second: slower landings, like the last small bounces, are not heard.</summary>
+    private const float AudibleLanding = 1;
+
     public required string ingredient;
     public required Image icon;
 
@@ -29,6 +32,9 @@ public class IngredientObject : DragingObject
 
     /// <summary>In its place: not hidden, held, flying or still arriving.</summary>
     public bool IsResting => IsActive && !dragging && !rb.Simulated;
+
+    /// <summary>Come to rest somewhere after a throw, to be picked up there.</summary>
+    public bool IsLying => IsActive && !dragging && rb.IsSettled;
 
     protected RigidBody rb => field ??= Owner.Get<RigidBody>();
 
@@ -48,7 +54,10 @@ public class IngredientObject : DragingObject
             Spawn();
     }
 
-    public virtual void Spawn()
+    public virtual void Spawn() => ComeHome();
+
+    /// <summary>Shows the ingredient in its place, with the spawn sound after the first time.</summary>
+    protected void ComeHome()
     {
         if (!RecipeController.Instance.IsUnlockedIngredient(ingredient) || followedObject is { ActiveSelf: false })
             return;
@@ -73,6 +82,19 @@ public class IngredientObject : DragingObject
         icon.SortingLayer = masked ? Constant.SORTING_ODER_Object_Low : Constant.SORTING_ODER_Object;
     }
 
+    protected override void OnLateFrame()
+    {
+        // Only while the kitchen runs: a popup in front hides everything for a while, but takes nothing out of reach.
+        if (IsLying && GameTime.Scale > 0 && !GameTime.Held && !KitchenReach.Instance.CanReach(this))
+            ComeHome();
+    }
+
+    protected override void OnFirstFrame()
+    {
+        base.OnFirstFrame();
+        rb.Landed = OnLanded;
+    }
+
     protected override IEnumerator IEInit()
     {
         yield return base.IEInit();
@@ -83,6 +105,9 @@ public class IngredientObject : DragingObject
     {
         base.StartDrag();
         icon.SortingLayer = Constant.SORTING_ODER_Object_High;
+
+        // In front of all the others, in the hand and where it lands: the last one thrown lies on top.
+        icon.SortingOrder = GameplayManager.Instance.IngredientObjects.Max(each => each.icon.SortingOrder) + 1;
         rb.Simulated = false;
     }
 
@@ -98,5 +123,12 @@ public class IngredientObject : DragingObject
         rb.Simulated = true;
         rb.Velocity = velocity;
         rb.Spin = -MathF.CopySign(GentlestTumble, velocity.X) - TumblePerSpeed * velocity.X;
+    }
+
+    private void OnLanded(float speed)
+    {
+        // One that went out of the window falls on behind the wall, unheard.
+        if (speed >= AudibleLanding && IsActive)
+            AudioManager.Instance.PlaySfx(ESfx.DropSfx);
     }
 }

@@ -45,8 +45,11 @@ public class TouchController : Singleton<TouchController>, IPointerTarget
     protected virtual void HandleTouchDown(Vector2 pos)
     {
         lastPos = pos;
-        if (interactingObject is not null || lstTouchObjectIngame.Find(each => each.ValidInteraction(pos)) is not { } touched)
+        if (interactingObject is not null || lstTouchObjectIngame.Where(each => each.ValidInteraction(pos)).ToList() is not [var first, ..] hits)
             return;
+
+        // Of equals, the one drawn in front: an ingredient that lies over another's place, not the one behind it.
+        var touched = hits.TakeWhile(each => each.priority == first.priority).MaxBy(DrawnDepth)!;
 
         interactingObject = touched;
         Helper.PlayHaptic(EHapticStyle.Light);
@@ -55,6 +58,9 @@ public class TouchController : Singleton<TouchController>, IPointerTarget
         if (touched is IngredientObject { Ingredient: GameplayManager.FirstIngredient })
             KitchenTutorial.Follow(ETutorial.Pick_Egg);
     }
+
+    private static (int Layer, int Order) DrawnDepth(TouchObject touched) =>
+        touched is IngredientObject { icon: var icon } ? SortingLayers.DepthOf(icon) : (int.MinValue, 0);
 
     protected virtual void HandleDrag(Vector2 pos)
     {
