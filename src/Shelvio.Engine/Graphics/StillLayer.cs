@@ -14,6 +14,10 @@ internal sealed class StillLayer(GRContext? gpu) : IDisposable
     private readonly SKPaint copy = new() { BlendMode = SKBlendMode.Src };
     private SKSurface? pixels;
 
+    // Drawing the surface itself copies all of its pixels each time, as they could still change; and drawing a part of an
+    // image by a source rectangle samples it pixel by pixel. The whole snapshot under a clip copies just the area.
+    private SKImage? snapshot;
+
     /// <summary>Where the marks that the layer has just taken on must be drawn, or null when it holds them already.</summary>
     public SKCanvas? Fresh { get; private set; }
 
@@ -42,6 +46,7 @@ internal sealed class StillLayer(GRContext? gpu) : IDisposable
         }
 
         pixels ??= Surfaces.New(gpu, marks[0].Bounds.Size);
+        ForgetSnapshot();
         Fresh = pixels.Canvas;
         kept.Clear();
         kept.AddRange(under);
@@ -51,16 +56,18 @@ internal sealed class StillLayer(GRContext? gpu) : IDisposable
     /// <summary>Puts the kept pixels of an area on a canvas.</summary>
     public void Draw(SKCanvas canvas, SKRectI area)
     {
+        snapshot ??= pixels!.Snapshot();
         canvas.Save();
         canvas.ResetMatrix();
         canvas.ClipRect(area);
-        pixels!.Draw(canvas, 0, 0, copy);
+        canvas.DrawImage(snapshot, 0, 0, SKSamplingOptions.Default, copy);
         canvas.Restore();
     }
 
     /// <summary>Lets the pixels go, as when the screen's size changes or the popups have closed.</summary>
     public void Release()
     {
+        ForgetSnapshot();
         pixels?.Dispose();
         pixels = null;
         kept.Clear();
@@ -71,6 +78,12 @@ internal sealed class StillLayer(GRContext? gpu) : IDisposable
     {
         Release();
         copy.Dispose();
+    }
+
+    private void ForgetSnapshot()
+    {
+        snapshot?.Dispose();
+        snapshot = null;
     }
 
     /// <summary>The last mark that lays a translucent colour over the whole screen, or 0.</summary>
