@@ -21,6 +21,8 @@ internal sealed class FrameClock(TimeProvider source)
 
     public float RealDeltaTime { get; private set; }
 
+    public float AwakeDeltaTime { get; private set; }
+
     private double longestGap = LongestGameFrame;
 
     public void ForgetElapsedTime() => lastTimestamp = source.GetTimestamp();
@@ -32,13 +34,15 @@ internal sealed class FrameClock(TimeProvider source)
     {
         var now = source.GetTimestamp();
         var real = Math.Max(0, source.GetElapsedTime(lastTimestamp, now).TotalSeconds);
-        var game = Held ? 0 : Math.Min(real, longestGap) * Scale;
+        var awake = Math.Min(real, longestGap);
+        var game = Held ? 0 : awake * Scale;
         (lastTimestamp, longestGap) = (now, LongestGameFrame);
 
         Frame++;
         RealTime += real;
         Time += game;
         RealDeltaTime = (float)real;
+        AwakeDeltaTime = (float)awake;
         DeltaTime = (float)game;
     }
 }

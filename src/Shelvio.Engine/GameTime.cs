@@ -29,6 +29,12 @@ public static class GameTime
 
     public static float RealDeltaTime => Clock.RealDeltaTime;
 
+    /// <summary>
+    /// Real time of the last frame, less a stall or a spell in the background: all of a rest that the host planned, but no
+    /// more of a longer gap than a slow frame may take.
+    /// </summary>
+    public static float AwakeDeltaTime => Clock.AwakeDeltaTime;
+
     public static DateTime UtcNow => Runtime.Current.Host.Clock.GetUtcNow().UtcDateTime;
 
     public static DateTime LocalNow => Runtime.Current.Host.Clock.GetLocalNow().DateTime;

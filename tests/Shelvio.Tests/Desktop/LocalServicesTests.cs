@@ -74,6 +74,28 @@ public sealed class LocalServicesTests : INotifier, IDisposable
         Assert.False(IronSourceManager.Instance.IsFullscreenAdShowing || GameTime.Held);
     }
 
+    [Fact]
+    public void An_interstitial_counts_all_of_a_planned_rest_but_not_a_stall()
+    {
+        IronSourceManager.Instance.ShowInterstitialAd(null);
+        var ad = game.Find<AdScreen>();
+
+        game.Skip(TimeSpan.FromMinutes(1));
+        Assert.Equal(("2", false), (ad.counterText.Text, game.CanTap(ad.close)));
+
+        RestASecond();
+        Assert.Equal(("1", false), (ad.counterText.Text, game.CanTap(ad.close)));
+        RestASecond();
+        Assert.True(game.CanTap(ad.close));
+
+        // As the window's loop does when nothing moves, until the one-second tick.
+        void RestASecond()
+        {
+            game.Runtime.Rest(TimeSpan.FromSeconds(1));
+            game.Skip(TimeSpan.FromSeconds(1));
+        }
+    }
+
     [Theory]
     [InlineData("""{ "show_banner": tru""")]
     [InlineData("""{ "show_banner": [true] }""")]

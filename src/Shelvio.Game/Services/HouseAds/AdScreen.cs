@@ -11,9 +11,6 @@ public sealed class AdScreen : Component
     private const float RewardedSeconds = 5;
     private const float InterstitialSeconds = 2;
 
-    // Time spent minimised arrives as one long frame, and is not time spent watching.
-    private const float LongestWatchedFrame = 0.5f;
-
     public required Button close;
     public required SceneObject counter;
     public required Label counterText;
@@ -43,7 +40,8 @@ public sealed class AdScreen : Component
 
     protected override void OnFrame()
     {
-        watched += MathF.Min(GameTime.RealDeltaTime, LongestWatchedFrame);
+        // Time spent minimised is not time spent watching, but a rest of the loop while nothing moves is.
+        watched += GameTime.AwakeDeltaTime;
         Refresh();
         if (IsRewarded && watched >= Length)
             Ended?.Invoke(true);
