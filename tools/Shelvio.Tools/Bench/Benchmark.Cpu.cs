@@ -13,7 +13,8 @@ internal sealed partial class Benchmark
 
     private static readonly WindowSize Large = new(1080, 1920);
 
-    private void MeasureScreensAtRest()
+    /// <returns>What the untouched kitchen costs.</returns>
+    private double MeasureScreensAtRest()
     {
         Require(GameplayManager.Instance.State == EGamePlayState.Running && game.TopPopup is null, "an untouched kitchen");
         var kitchen = MeasureAtRest("cpu_kitchen_pct");
@@ -29,7 +30,12 @@ internal sealed partial class Benchmark
         game.GoHome();
         MeasureAtRest("cpu_home_pct");
         ReturnToKitchen();
+        return kitchen;
+    }
 
+    /// <summary>The untouched kitchen in a larger window, which needs larger pictures: a stage of its own for memory.</summary>
+    private void MeasureLargeKitchen(double kitchen)
+    {
         var small = window.Size;
         window.Resize(Large);
         var large = MeasureAtRest("cpu_kitchen_large_pct");

@@ -21,11 +21,15 @@ internal sealed partial class Benchmark(WindowedGame game, GameWindow window, Fl
         Print("worst_open_ms", worstOpen);
         Print("worst_open_vs_floor", worstOpen / floorMilliseconds);
         MeasureQuietFrames();
-        MeasureScreensAtRest();
+        var kitchen = MeasureScreensAtRest();
         VisitRemainingScreens();
-        Print("peak_rss_mb", Process.GetCurrentProcess().PeakWorkingSet64 / Megabyte);
+        Print("peak_rss_mb", PeakMegabytes());
         MeasureGrowth();
+        MeasureLargeKitchen(kitchen);
+        Print("peak_rss_large_mb", PeakMegabytes());
     }
+
+    private static double PeakMegabytes() => Process.GetCurrentProcess().PeakWorkingSet64 / Megabyte;
 
     private static void Print(string name, double value) =>
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{name}: {value:0.##}"));
