@@ -93,6 +93,15 @@ public sealed unsafe class GameWindow : IScreen, IDisposable
 
     private IWindowSurface? TryOpenWithGl(WindowSize size)
     {
+        var codeBefore = ProbeLeftovers.CodeFiles();
+        var surface = TryOpenWithGlAlone(size);
+        if (surface is null)
+            ProbeLeftovers.Drop(codeBefore);
+        return surface;
+    }
+
+    private IWindowSurface? TryOpenWithGlAlone(WindowSize size)
+    {
         using var trap = XErrorTrap.Set();
         GlSurface.RequestFormat();
         Handle = SDL_CreateWindow(Title, size.Width, size.Height, Flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
