@@ -30,16 +30,6 @@ internal sealed class MarkBrush(GRContext? gpu) : IDisposable
             Load(mark.Tint, null);
             canvas.DrawRect(mark.Area, paint);
         }
-        else if (mark is { Kind: MarkKind.Vector, Picture: { } picture })
-        {
-            Load(SKColors.White.WithAlpha(mark.Tint.Alpha), filters.For(mark.Tint.WithAlpha(255), mark.Silhouette, mark.Muted));
-
-            // A paint makes the picture go through a layer of its own, which only a fade or a tint needs.
-            if (paint.Color.Alpha == byte.MaxValue && filter is null)
-                canvas.DrawPicture(picture);
-            else
-                canvas.DrawPicture(picture, paint);
-        }
         else if (mark.Bitmap?.Finish(gpu) is { } image)
         {
             Load(SKColors.White.WithAlpha(mark.Tint.Alpha), filters.For(mark.Tint.WithAlpha(255), mark.Silhouette, mark.Muted));
