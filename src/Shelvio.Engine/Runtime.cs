@@ -92,9 +92,9 @@ public sealed class Runtime : IDisposable
     /// <summary>Draws the frame on a surface of the screen's size.</summary>
     public void Draw(SKCanvas surface) => Get<Renderer>().Draw(surface, Stage);
 
-    /// <summary>Brings the kept picture of the screen up to date, and says where it changed.</summary>
-    /// <param name="gpu">Where the picture is kept; the first call decides it for the rest of the run.</param>
-    public Composition Compose(GRContext? gpu) => Get<Renderer>().Compose(Stage, gpu);
+    /// <summary>Brings the target's pixels up to date with the frame, and says where they changed: nowhere when the list is empty.</summary>
+    /// <param name="target">Its drawing context, if any, is where pictures are kept for the rest of the run.</param>
+    public IReadOnlyList<SKRectI> Compose(FrameTarget target) => Get<Renderer>().Compose(Stage, target);
 
     /// <summary>Tells the game that it went to the background or came back.</summary>
     public void SetSuspended(bool isSuspended)

@@ -95,11 +95,14 @@ public sealed unsafe class GameLoop(GameWindow window, Runtime runtime, ILogSink
         isInFrame = true;
         window.Measure();
         runtime.Step();
-        var frame = runtime.Compose(window.Surface.Gpu);
-        changedInLastFrame = frame.Changed.Count > 0;
-        if (changedInLastFrame || mustShowWhole)
-            window.Surface.Show(frame, mustShowWhole);
-        mustShowWhole = false;
+        if (window.Surface.BeginFrame(mustShowWhole) is { } target)
+        {
+            var changed = runtime.Compose(target);
+            changedInLastFrame = changed.Count > 0;
+            if (changedInLastFrame)
+                window.Surface.Present(changed);
+            mustShowWhole = false;
+        }
         isInFrame = false;
     }
 

@@ -117,7 +117,7 @@ public sealed unsafe class GameWindow : IScreen, IDisposable
         }
         else if (!surface.IsSoftware)
         {
-            log.Write(LogLevel.Info, $"Drawing with {surface.Name}: a graphics card shows a whole frame for little.");
+            log.Write(LogLevel.Info, $"Drawing with {surface.Name}: {surface.Way}.");
             return surface;
         }
         else

@@ -6,7 +6,10 @@ using static SDL.SDL3;
 
 namespace Shelvio.Desktop.Windowing;
 
-/// <summary>Draws with OpenGL, straight into the window's back buffer.</summary>
+/// <summary>
+/// Draws with OpenGL. Where the driver tells the back buffer's age, a frame is drawn straight into it, where it differs;
+/// elsewhere into a kept picture of the screen, which is then copied whole into the back buffer, as that holds nothing known.
+/// </summary>
 internal sealed unsafe class GlSurface : IWindowSurface
 {
     private const int StencilBits = 8;
@@ -20,8 +23,10 @@ internal sealed unsafe class GlSurface : IWindowSurface
     private readonly SDL_GLContextState* context;
     private readonly GRContext gpu;
     private readonly SKPaint copy = new() { BlendMode = SKBlendMode.Src };
+    private readonly BufferAge? age;
     private GRBackendRenderTarget? backBuffer;
     private SKSurface? surface;
+    private SKSurface? kept;
 
     private GlSurface(SDL_Window* window, SDL_GLContextState* context, GRContext gpu)
     {
@@ -30,12 +35,16 @@ internal sealed unsafe class GlSurface : IWindowSurface
         this.gpu = gpu;
         gpu.SetResourceCacheLimit(CacheBytes);
         var getString = (delegate* unmanaged<uint, nint>)FindFunction("glGetString");
+        age = BufferAge.Find(window);
         Name = $"OpenGL on {Marshal.PtrToStringUTF8(getString(GlRenderer))}";
     }
 
     public string Name { get; }
 
-    public GRContext? Gpu => gpu;
+    /// <summary>How a frame reaches the back buffer, for the log.</summary>
+    public string Way => age is null
+        ? "the driver does not tell the back buffer's age, so each frame is copied whole from a kept picture"
+        : "the driver tells the back buffer's age, so each frame draws only what changed since that";
 
     /// <summary>Whether the OpenGL is a rasteriser on the processor, which costs more than drawing there ourselves.</summary>
     public bool IsSoftware => SoftwareRenderers.Any(name => Name.Contains(name, StringComparison.OrdinalIgnoreCase));
@@ -65,29 +74,29 @@ internal sealed unsafe class GlSurface : IWindowSurface
         return null;
     }
 
-    public SKCanvas? BeginFrame(int width, int height)
+    public FrameTarget? BeginFrame(bool whole)
     {
-        if (backBuffer is null || backBuffer.Width != width || backBuffer.Height != height)
+        int width, height;
+        SDL_GetWindowSizeInPixels(window, &width, &height);
+        var size = new SKSizeI(Math.Max(width, 1), Math.Max(height, 1));
+        var isNew = backBuffer is null || backBuffer.Width != size.Width || backBuffer.Height != size.Height;
+        if (isNew)
         {
-            ReleaseBackBuffer();
-            backBuffer = new GRBackendRenderTarget(width, height, 0, StencilBits, new GRGlFramebufferInfo(0, GlRgba8));
+            Release();
+            backBuffer = new GRBackendRenderTarget(size.Width, size.Height, 0, StencilBits, new GRGlFramebufferInfo(0, GlRgba8));
             surface = SKSurface.Create(gpu, backBuffer, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+            kept = age is null ? SKSurface.Create(gpu, budgeted: false, new SKImageInfo(size.Width, size.Height)) : null;
         }
 
-        return surface?.Canvas;
+        if ((age is null ? kept : surface) is not { } target)
+            return null;
+        return new FrameTarget(target, whole || isNew ? 0 : age?.Query() ?? 1);
     }
 
-    /// <summary>All of it: the back buffer holds nothing known after a swap.</summary>
-    public void Show(Composition frame, bool whole)
+    public void Present(IReadOnlyList<SKRectI> changed)
     {
-        if (BeginFrame(window) is not { } canvas)
-            return;
-        frame.Picture.Draw(canvas, 0, 0, copy);
-        Present();
-    }
-
-    public void Present()
-    {
+        if (kept is not null)
+            kept.Draw(surface!.Canvas, 0, 0, copy);
         gpu.Flush();
         SDL_GL_SwapWindow(window);
     }
@@ -98,26 +107,20 @@ internal sealed unsafe class GlSurface : IWindowSurface
 
     public void Dispose()
     {
-        ReleaseBackBuffer();
+        Release();
         copy.Dispose();
         gpu.AbandonContext(releaseResources: true); // Pictures that outlive the window must not call into OpenGL.
         gpu.Dispose();
         SDL_GL_DestroyContext(context);
     }
 
-    private SKCanvas? BeginFrame(SDL_Window* shown)
-    {
-        int width, height;
-        SDL_GetWindowSizeInPixels(shown, &width, &height);
-        return BeginFrame(Math.Max(width, 1), Math.Max(height, 1));
-    }
-
     // GLX answers every name with some address, and calling the made-up EGL ones crashes.
     private static nint FindFunction(string name) =>
         name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name);
 
-    private void ReleaseBackBuffer()
+    private void Release()
     {
+        kept?.Dispose();
         surface?.Dispose();
         backBuffer?.Dispose();
     }

@@ -9,16 +9,12 @@ public interface IWindowSurface : IDisposable
     /// <summary>What does the drawing, for the log.</summary>
     string Name { get; }
 
-    /// <summary>Where the game keeps its pictures for this surface: null for the processor's memory.</summary>
-    GRContext? Gpu { get; }
+    /// <summary>The pixels that the next frame is drawn on, and how old they are; null while the window has none.</summary>
+    /// <param name="whole">Whether the screen shows something else, so that all of the frame must be drawn and shown.</param>
+    FrameTarget? BeginFrame(bool whole);
 
-    /// <summary>Puts the changed areas of a frame on the screen, or all of it when the screen holds something else.</summary>
-    void Show(Composition frame, bool whole);
-
-    /// <summary>The canvas of the next frame, or null while the window has nothing to draw into.</summary>
-    SKCanvas? BeginFrame(int width, int height);
-
-    void Present();
+    /// <summary>Shows the areas of the last target that the frame changed.</summary>
+    void Present(IReadOnlyList<SKRectI> changed);
 
     /// <summary>Waits until all that was drawn is finished. Only timing needs it.</summary>
     void Finish();

@@ -5,65 +5,50 @@ using static SDL.SDL3;
 
 namespace Shelvio.Desktop.Windowing;
 
-/// <summary>Draws with the processor into the window's pixels, and sends the window only the areas that changed.</summary>
+/// <summary>
+/// Draws with the processor straight into the window's own pixels, which keep the last frame, and sends the window only
+/// the areas that changed.
+/// </summary>
 internal sealed unsafe class RasterSurface(SDL_Window* window) : IWindowSurface
 {
     private SDL_Rect[] rects = new SDL_Rect[16];
     private (nint Pixels, int Width, int Height) wrapped;
     private SKSurface? surface;
-    private bool isNew;
 
     public string Name => "raster";
 
-    public GRContext? Gpu => null;
-
-    public SKCanvas? BeginFrame(int width, int height) => WindowCanvas();
-
-    private SKCanvas? WindowCanvas()
+    public FrameTarget? BeginFrame(bool whole)
     {
         var target = SDL_GetWindowSurface(window);
         if (target is null)
             return null;
 
-        if (wrapped != (target->pixels, target->w, target->h))
+        // The window makes new pixels when its size changes, and nobody knows what they hold.
+        var isNew = wrapped != (target->pixels, target->w, target->h);
+        if (isNew)
         {
             wrapped = (target->pixels, target->w, target->h);
             surface?.Dispose();
             var layout = new SKImageInfo(target->w, target->h, ColorTypeOf(target->format), SKAlphaType.Premul);
             surface = SKSurface.Create(layout, target->pixels, target->pitch);
-            isNew = true;
         }
 
-        return surface?.Canvas;
+        return surface is null ? null : new FrameTarget(surface, whole || isNew ? 0 : 1);
     }
 
-    public void Present()
+    public void Present(IReadOnlyList<SKRectI> changed)
     {
-        SDL_UpdateWindowSurface(window);
-        isNew = false;
-    }
-
-    public void Show(Composition frame, bool whole)
-    {
-        var target = SDL_GetWindowSurface(window);
-        if (target is null || WindowCanvas() is null)
-            return;
-        if (whole || isNew)
+        if (rects.Length < changed.Count)
+            rects = new SDL_Rect[changed.Count * 2];
+        var screen = SKRectI.Create(wrapped.Width, wrapped.Height);
+        var count = 0;
+        foreach (var area in changed)
         {
-            Copy(frame.Picture, target, SKRectI.Create(target->w, target->h));
-            Present();
-            return;
-        }
-
-        if (rects.Length < frame.Changed.Count)
-            rects = new SDL_Rect[frame.Changed.Count * 2];
-        for (var i = 0; i < frame.Changed.Count; i++)
-        {
-            var area = Copy(frame.Picture, target, frame.Changed[i]);
-            rects[i] = new SDL_Rect { x = area.Left, y = area.Top, w = area.Width, h = area.Height };
+            if (SKRectI.Intersect(area, screen) is { IsEmpty: false } shown)
+                rects[count++] = new SDL_Rect { x = shown.Left, y = shown.Top, w = shown.Width, h = shown.Height };
         }
         fixed (SDL_Rect* first = rects)
-            SDL_UpdateWindowSurfaceRects(window, first, frame.Changed.Count);
+            SDL_UpdateWindowSurfaceRects(window, first, count);
     }
 
     public void Finish()
@@ -77,21 +62,6 @@ internal sealed unsafe class RasterSurface(SDL_Window* window) : IWindowSurface
     }
 
     public void Dispose() => surface?.Dispose();
-
-    /// <summary>
-    /// Reads the pixels across, rather than drawing the picture: drawing takes a snapshot of it, and the next frame's first
-    /// stroke on the picture would then copy all of it.
-    /// </summary>
-    private static SKRectI Copy(SKSurface picture, SDL_Surface* target, SKRectI area)
-    {
-        area = SKRectI.Intersect(area, SKRectI.Create(target->w, target->h));
-        if (area.IsEmpty)
-            return area;
-        var info = new SKImageInfo(area.Width, area.Height, ColorTypeOf(target->format), SKAlphaType.Premul);
-        var corner = (nint)target->pixels + area.Top * target->pitch + area.Left * info.BytesPerPixel;
-        picture.ReadPixels(info, corner, target->pitch, area.Left, area.Top);
-        return area;
-    }
 
     private static SKColorType ColorTypeOf(SDL_PixelFormat format) => format switch
     {

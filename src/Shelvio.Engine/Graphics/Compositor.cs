@@ -4,48 +4,47 @@ using SkiaSharp;
 
 namespace Shelvio.Engine.Graphics;
 
-/// <summary>Turns a frame's marks into pixels. It keeps the last picture, and draws again only where that has changed.</summary>
+/// <summary>Turns a frame's marks into pixels. It draws again only where the pixels at hand differ from the frame.</summary>
 internal sealed class Compositor(GRContext? gpu) : IDisposable
 {
     /// <summary>How long a frame waits for the bitmaps of what is translucent.</summary>
     private static readonly TimeSpan Patience = TimeSpan.FromMilliseconds(2);
 
     private readonly Damage damage = new();
+    private readonly DamageHistory history = new();
+    private readonly List<SKRectI> whole = [default];
     private readonly MarkBrush brush = new(gpu);
     private readonly StillLayer still = new(gpu);
-    private readonly SKPaint copy = new() { BlendMode = SKBlendMode.Src };
-    private SKSurface? picture;
     private SKSizeI size;
 
-    /// <summary>The first mark must cover the screen, whose size it gives.</summary>
-    public Composition Update(List<Mark> marks)
+    /// <summary>Brings the target up to date with the marks, and says where it changed: nowhere when the list is empty.</summary>
+    /// <param name="marks">The first must cover the screen, whose size it gives.</param>
+    /// <returns>Areas that overlap no other; good until the next call.</returns>
+    public IReadOnlyList<SKRectI> Update(List<Mark> marks, FrameTarget target)
     {
-        if (picture is null || size != marks[0].Bounds.Size)
-            picture = NewPicture(marks[0].Bounds.Size);
+        if (size != marks[0].Bounds.Size)
+            Resize(marks[0].Bounds.Size);
 
         LeaveOutLateBitmaps(marks);
-        var areas = damage.Since(marks);
-        if (areas.Count == 0)
-            return new Composition(picture, areas);
+        var changed = damage.Since(marks);
+        if (changed.Count == 0 && target.Age != 0)
+            return changed;
 
+        whole[0] = marks[0].Bounds;
+        var areas = history.Add(changed, target.Age) ?? whole;
         var all = CollectionsMarshal.AsSpan(marks);
         var under = still.Covers(all);
         if (still.Fresh is { } layer)
             Redraw(layer, marks[0].Bounds, all[..under], under: 0);
         foreach (var area in areas)
-            Redraw(picture.Canvas, area, all, under);
-        return new Composition(picture, areas);
+            Redraw(target.Surface.Canvas, area, all, under);
+        return areas;
     }
-
-    /// <summary>Puts the whole kept picture on a canvas of its size.</summary>
-    public void CopyTo(SKCanvas screen) => picture?.Draw(screen, 0, 0, copy);
 
     public void Dispose()
     {
-        picture?.Dispose();
         still.Dispose();
         brush.Dispose();
-        copy.Dispose();
     }
 
     // A popup brings dozens of new pictures at once. While it is only fading in, nobody misses one for a frame or two.
@@ -60,13 +59,12 @@ internal sealed class Compositor(GRContext? gpu) : IDisposable
         }
     }
 
-    private SKSurface NewPicture(SKSizeI newSize)
+    private void Resize(SKSizeI newSize)
     {
-        picture?.Dispose();
         still.Release();
         damage.Forget();
+        history.Forget();
         size = newSize;
-        return Surfaces.New(gpu, size);
     }
 
     /// <param name="under">How many of the first marks the still layer stands for.</param>

@@ -37,13 +37,8 @@ internal sealed class Damage
     /// <summary>Makes all of the next frame count as changed.</summary>
     public void Forget() => previous.Clear();
 
-    private void Add(ReadOnlySpan<Mark> gone)
-    {
-        foreach (ref readonly var mark in gone)
-            Add(mark.Bounds);
-    }
-
-    private void Add(SKRectI area)
+    /// <summary>Adds an area to a list of areas that overlap no other, joining it with those that it overlaps.</summary>
+    public static void Join(List<SKRectI> areas, SKRectI area)
     {
         for (var i = 0; i < areas.Count; i++)
         {
@@ -51,9 +46,17 @@ internal sealed class Damage
                 continue;
             var joined = SKRectI.Union(areas[i], area);
             areas.RemoveAt(i);
-            Add(joined);
+            Join(areas, joined);
             return;
         }
         areas.Add(area);
     }
+
+    private void Add(ReadOnlySpan<Mark> gone)
+    {
+        foreach (ref readonly var mark in gone)
+            Add(mark.Bounds);
+    }
+
+    private void Add(SKRectI area) => Join(areas, area);
 }

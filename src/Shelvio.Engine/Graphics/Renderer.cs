@@ -8,17 +8,28 @@ internal sealed class Renderer : IDisposable
     private readonly Painter painter = new();
     private readonly List<WorldItem> world = [];
     private readonly List<Rect> openings = [];
+    private readonly SKPaint copy = new() { BlendMode = SKBlendMode.Src };
     private Compositor? compositor;
+    private SKSurface? kept;
+    private SKSizeI keptSize;
 
-    /// <summary>Draws the whole frame on a surface of the screen's size.</summary>
+    /// <summary>Draws the whole frame on a surface of the screen's size, by way of a kept picture of the screen.</summary>
     public void Draw(SKCanvas surface, Stage stage)
     {
-        Compose(stage, surface.Context as GRContext);
-        compositor!.CopyTo(surface);
+        var screen = new SKSizeI((int)Camera.ScreenSize.X, (int)Camera.ScreenSize.Y);
+        var fresh = kept is null || keptSize != screen;
+        if (fresh)
+        {
+            kept?.Dispose();
+            (kept, keptSize) = (Surfaces.New(surface.Context as GRContext, screen), screen);
+        }
+        Compose(stage, new FrameTarget(kept!, fresh ? 0 : 1));
+        kept!.Draw(surface, 0, 0, copy);
     }
 
-    /// <param name="gpu">Where the picture is kept: the one given first is used for the rest of the run.</param>
-    public Composition Compose(Stage stage, GRContext? gpu)
+    /// <summary>Brings the target up to date with the frame, and says where it changed: nowhere when the list is empty.</summary>
+    /// <param name="target">Its drawing context is used for the rest of the run: pictures are kept there.</param>
+    public IReadOnlyList<SKRectI> Compose(Stage stage, FrameTarget target)
     {
         var camera = Camera.Main;
         var view = new DrawState(camera.WorldToSurface, camera.PixelsPerUnit, RestScale: 0);
@@ -35,13 +46,18 @@ internal sealed class Renderer : IDisposable
         foreach (var canvas in Canvas.Roots)
             DrawBranch(canvas.Owner, view with { RestScale = canvas.ScaleFactor });
 
-        compositor ??= new Compositor(gpu);
-        var frame = compositor.Update(painter.Marks);
+        compositor ??= new Compositor(target.Surface.Context as GRContext);
+        var changed = compositor.Update(painter.Marks, target);
         Runtime.Current.Get<BitmapCache>().EndFrame();
-        return frame;
+        return changed;
     }
 
-    public void Dispose() => compositor?.Dispose();
+    public void Dispose()
+    {
+        compositor?.Dispose();
+        kept?.Dispose();
+        copy.Dispose();
+    }
 
     /// <summary>Takes the state down to an object; false when nothing of the object can be seen.</summary>
     private static bool Enter(SceneObject node, ref DrawState state)

@@ -37,6 +37,38 @@ public class DrawingTests
     }
 
     [Fact]
+    public void Back_buffers_that_take_turns_are_brought_up_to_date_by_their_age()
+    {
+        using var game = TestGame.From(SavedGame.Late);
+        using var buffers = new BackBuffers(count: 2);
+        Action[] moves =
+        [
+            () => game.Drag("Egg").Carry(Vector2.Zero),
+            () => game.Drag("Tomato").Carry(new Vector2(2, -3)),
+            () => game.Release(game.Pot.GetInteractionCenter() + new Vector2(0, 3)),
+            () => UIManager.Instance.ShowPopupPauseGame(),
+            () => game.Step(30),
+            game.ClosePopup,
+            () => game.Resize(game.Screen.Width / 2, game.Screen.Height / 2),
+            () => game.Step(30),
+        ];
+
+        foreach (var move in moves)
+        {
+            move();
+            game.Step(3);
+            buffers.Draw(game);
+            buffers.Draw(game);
+
+            using var whole = SKSurface.Create(new SKImageInfo(game.Screen.Width, game.Screen.Height));
+            game.Runtime.Compose(new FrameTarget(whole, Age: 0));
+            buffers.SkipFrame();
+            using SKImage shown = buffers.Front.Snapshot(), expected = whole.Snapshot();
+            Assert.InRange(GreatestDifference(shown, expected), 0, 2);
+        }
+    }
+
+    [Fact]
     public void A_quiet_kitchen_frame_allocates_nothing()
     {
         using var game = TestGame.From(SavedGame.Late);
@@ -61,5 +93,48 @@ public class DrawingTests
     {
         using SKBitmap first = SKBitmap.FromImage(a), second = SKBitmap.FromImage(b);
         return first.Bytes.Zip(second.Bytes, (x, y) => Math.Abs(x - y)).Max();
+    }
+
+    /// <summary>A window's back buffers, drawn in turn, each knowing how many frames ago it was drawn.</summary>
+    private sealed class BackBuffers(int count) : IDisposable
+    {
+        private readonly List<(SKSurface Surface, int DrawnAt)> buffers = [];
+        private int frame;
+        private int next;
+
+        public SKSurface Front => buffers[(next + buffers.Count - 1) % buffers.Count].Surface;
+
+        public void Draw(TestGame game)
+        {
+            var size = new SKSizeI(game.Screen.Width, game.Screen.Height);
+            if (buffers.Count < count || buffers[next].Surface.Canvas.DeviceClipBounds.Size != size)
+                Replace(size);
+            var (surface, drawnAt) = buffers[next];
+            if (game.Runtime.Compose(new FrameTarget(surface, drawnAt < 0 ? 0 : frame - drawnAt)).Count == 0)
+                return;
+            buffers[next] = (surface, frame++);
+            next = (next + 1) % count;
+        }
+
+        /// <summary>Counts a frame drawn elsewhere, which none of the buffers holds.</summary>
+        public void SkipFrame() => frame++;
+
+        public void Dispose() => buffers.ForEach(buffer => buffer.Surface.Dispose());
+
+        private void Replace(SKSizeI size)
+        {
+            // Grey, so that a pixel nobody drew shows.
+            var fresh = SKSurface.Create(new SKImageInfo(size.Width, size.Height));
+            fresh.Canvas.Clear(SKColors.Gray);
+            if (next < buffers.Count)
+            {
+                buffers[next].Surface.Dispose();
+                buffers[next] = (fresh, -1);
+            }
+            else
+            {
+                buffers.Add((fresh, -1));
+            }
+        }
     }
 }

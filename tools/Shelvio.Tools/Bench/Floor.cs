@@ -23,7 +23,7 @@ internal sealed class Floor : IDisposable
         sprite = Ready(Side, Side, SKAlphaType.Premul, canvas => canvas.DrawCircle(Side / 2f, Side / 2f, Side / 2f, paint));
     }
 
-    private SKCanvas Screen => window.Surface.BeginFrame(window.Width, window.Height)!;
+    private SKCanvas Screen => window.Surface.BeginFrame(whole: true)!.Value.Surface.Canvas;
 
     /// <summary>Draws a frame and says how many milliseconds that took.</summary>
     public double RunFrame()
@@ -36,7 +36,7 @@ internal sealed class Floor : IDisposable
             for (var column = 0; column < Columns; column++)
                 canvas.DrawImage(sprite, column * window.Width / Columns, row * window.Height / Rows, SKSamplingOptions.Default);
         }
-        window.Surface.Present();
+        window.Surface.Present([SKRectI.Create(window.Width, window.Height)]);
         window.Surface.Finish();
         return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
     }
