@@ -42,9 +42,9 @@ internal sealed unsafe class RasterSurface(SDL_Window* window) : IWindowSurface
             rects = new SDL_Rect[changed.Count * 2];
         var screen = SKRectI.Create(wrapped.Width, wrapped.Height);
         var count = 0;
-        foreach (var area in changed)
+        for (var i = 0; i < changed.Count; i++) // Going through the list's interface would allocate.
         {
-            if (SKRectI.Intersect(area, screen) is { IsEmpty: false } shown)
+            if (SKRectI.Intersect(changed[i], screen) is { IsEmpty: false } shown)
                 rects[count++] = new SDL_Rect { x = shown.Left, y = shown.Top, w = shown.Width, h = shown.Height };
         }
         fixed (SDL_Rect* first = rects)

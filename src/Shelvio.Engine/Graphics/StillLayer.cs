@@ -4,11 +4,15 @@ using SkiaSharp;
 namespace Shelvio.Engine.Graphics;
 
 /// <summary>
-/// What lies under a popup's dimming, drawn once while it holds still, so that what moves over it does not draw it all again.
-/// Its floor is the last mark that veils the whole screen; the marks up to it must have held for a frame before they are kept.
+/// What lies under a popup's dimming, and whatever of the popup holds still over it, drawn once, so that what moves over it
+/// does not draw it all again. It stands for the frame's first marks, from the last mark that veils the whole screen at
+/// least up to the first that changed; they must have held for a frame before they are kept.
 /// </summary>
 internal sealed class StillLayer(GRContext? gpu) : IDisposable
 {
+    /// <summary>Frames in which more has held still than the layer stands for, before it takes that on.</summary>
+    private const int FramesToGrow = 30;
+
     private readonly List<Mark> kept = [];
     private readonly List<Mark> seen = [];
     private readonly SKPaint copy = new() { BlendMode = SKBlendMode.Src };
@@ -17,6 +21,7 @@ internal sealed class StillLayer(GRContext? gpu) : IDisposable
     // Drawing the surface itself copies all of its pixels each time, as they could still change; and drawing a part of an
     // image by a source rectangle samples it pixel by pixel. The whole snapshot under a clip copies just the area.
     private SKImage? snapshot;
+    private int outgrownFor;
 
     /// <summary>Where the marks that the layer has just taken on must be drawn, or null when it holds them already.</summary>
     public SKCanvas? Fresh { get; private set; }
@@ -25,32 +30,31 @@ internal sealed class StillLayer(GRContext? gpu) : IDisposable
     public int Covers(ReadOnlySpan<Mark> marks)
     {
         Fresh = null;
-        var count = FloorOf(marks) + 1;
-        if (count <= 1)
+        var floor = FloorOf(marks) + 1;
+        if (floor <= 1)
         {
             Release();
             return 0;
         }
 
-        var under = marks[..count];
-        if (pixels is not null && under.SequenceEqual(CollectionsMarshal.AsSpan(kept)))
-            return count;
+        var held = marks.CommonPrefixLength(CollectionsMarshal.AsSpan(seen));
+        seen.Clear();
+        seen.AddRange(marks);
+        var holds = pixels is not null && kept.Count >= floor && marks.StartsWith(CollectionsMarshal.AsSpan(kept));
+        if (holds && !Outgrown(held))
+            return kept.Count;
 
         // Something under the veil changes, as while a popup fades in: keeping it would cost a whole screen a frame.
-        if (!under.SequenceEqual(CollectionsMarshal.AsSpan(seen)))
-        {
-            seen.Clear();
-            seen.AddRange(under);
-            kept.Clear();
+        kept.Clear();
+        outgrownFor = 0;
+        if (held < floor)
             return 0;
-        }
 
         pixels ??= Surfaces.New(gpu, marks[0].Bounds.Size);
         ForgetSnapshot();
         Fresh = pixels.Canvas;
-        kept.Clear();
-        kept.AddRange(under);
-        return count;
+        kept.AddRange(marks[..held]);
+        return held;
     }
 
     /// <summary>Puts the kept pixels of an area on a canvas.</summary>
@@ -78,6 +82,16 @@ internal sealed class StillLayer(GRContext? gpu) : IDisposable
     {
         Release();
         copy.Dispose();
+    }
+
+    /// <summary>
+    /// Whether more of the frame has held still than the layer stands for, for long enough to draw the layer again: at
+    /// once, something that moves now and then would have it drawn whole as often.
+    /// </summary>
+    private bool Outgrown(int held)
+    {
+        outgrownFor = held > kept.Count ? outgrownFor + 1 : 0;
+        return outgrownFor > FramesToGrow;
     }
 
     private void ForgetSnapshot()

@@ -69,6 +69,29 @@ public class DrawingTests
     }
 
     [Fact]
+    public void What_changes_under_a_popup_shows_through_the_kept_layer()
+    {
+        using var game = TestGame.From(SavedGame.Late);
+        UIManager.Instance.ShowPopupPauseGame();
+        for (var frame = 0; frame < 60; frame++) // Only the pot moves by then: the room and the popup's paper are kept.
+        {
+            game.Step(2);
+            game.Render().Dispose();
+        }
+        var egg = game.Ingredient("Egg").Owner;
+        var middle = Camera.Main.WorldToScreen(egg.WorldRect.Center);
+        var around = SKRectI.Create((int)middle.X - 8, game.Screen.Height - (int)middle.Y - 8, 16, 16);
+        using var before = game.Render();
+
+        egg.SetActive(false);
+        game.Step(3);
+        using var after = game.Render();
+
+        using SKImage was = before.Subset(around), now = after.Subset(around);
+        Assert.InRange(GreatestDifference(was, now), 30, 255);
+    }
+
+    [Fact]
     public void A_quiet_kitchen_frame_allocates_nothing()
     {
         using var game = TestGame.From(SavedGame.Late);
