@@ -30,7 +30,7 @@ public sealed class Painter
         }
     }
 
-    /// <summary>Draws a bitmap without ever snapping it to pixels, which would make a slow movement stutter.</summary>
+    /// <summary>Draws a bitmap without ever snapping it to whole pixels, which would make a slow movement stutter.</summary>
     public void DrawMoving(Bitmap bitmap, Rect area, in DrawState state) =>
         Add(Over(area, state, bitmap, MarkKind.Smooth), state);
 
@@ -81,8 +81,11 @@ public sealed class Painter
     private static Matrix3x2 FromTopLeft(Rect area, in DrawState state) =>
         new Matrix3x2(1, 0, 0, -1, area.X, area.Max.Y) * state.Matrix;
 
-    private static Mark Over(Rect area, in DrawState state, Bitmap? bitmap, MarkKind kind) =>
-        new(bitmap, kind, FromTopLeft(area, state), SKRect.Create(area.Width, area.Height));
+    private static Mark Over(Rect area, in DrawState state, Bitmap? bitmap, MarkKind kind)
+    {
+        var (matrix, place) = (FromTopLeft(area, state), SKRect.Create(area.Width, area.Height));
+        return new Mark(bitmap, kind, kind == MarkKind.Smooth ? Placement.Settled(matrix, place) : matrix, place);
+    }
 
     private void Add(in Mark mark, in DrawState state, bool silhouette = false)
     {
