@@ -62,4 +62,8 @@ public sealed class Rig
 
 /// <param name="Parent">An index into the rig's bones, or -1.</param>
 /// <param name="IsSlot">Whether the bone carries something that the game puts there.</param>
-internal sealed record Bone(string Name, int Parent, Vector2 Pivot, float RestAlpha, bool IsSlot);
+/// <param name="IsVector">
+/// Drawn from its paths rather than from a bitmap: cheaper for a large, plain part that turns, whose bitmap would have to be
+/// resampled over its whole area in every frame.
+/// </param>
+internal sealed record Bone(string Name, int Parent, Vector2 Pivot, float RestAlpha, bool IsSlot, bool IsVector);

@@ -31,7 +31,8 @@ internal static class RigReader
         (string?)bone["parent"] is { } parent ? indexOf(parent) : -1,
         bone["pivot"] is { } pivot ? new Vector2((float)pivot[0]!, (float)pivot[1]!) : Vector2.Zero,
         (float?)bone["alpha"] ?? 1,
-        (bool?)bone["slot"] ?? false);
+        (bool?)bone["slot"] ?? false,
+        (bool?)bone["vector"] ?? false);
 
     private static Clip ReadClip(JsonNode clip, Func<string, int> indexOf)
     {

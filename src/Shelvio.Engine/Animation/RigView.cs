@@ -86,7 +86,11 @@ public sealed class RigView : Graphic
             {
                 Matrix = place * Player.Pose.MatrixOf(part.Bone) * rigToSurface,
             };
-            painter.DrawMoving(cutout.Sprite.BitmapAt(rasterScale.Value), new Rect(Vector2.Zero, cutout.Sprite.Size), partState);
+            var area = new Rect(Vector2.Zero, cutout.Sprite.Size);
+            if (Player.Rig.Bones[part.Bone].IsVector)
+                painter.DrawVector(cutout.Sprite, area, partState);
+            else
+                painter.DrawMoving(cutout.Sprite.BitmapAt(rasterScale.Value), area, partState);
         }
     }
 }

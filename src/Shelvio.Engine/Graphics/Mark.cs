@@ -12,6 +12,9 @@ internal readonly record struct Mark(Bitmap? Bitmap, MarkKind Kind, Matrix3x2 Ma
 
     public bool Muted { get; init; }
 
+    /// <summary>The paths of a vector mark, in the units of its area.</summary>
+    public SKPicture? Picture { get; init; }
+
     /// <summary>The pixels of a sliced bitmap that stretch.</summary>
     public SKRectI Middle { get; init; }
 
@@ -40,6 +43,9 @@ internal enum MarkKind
 
     /// <summary>A bitmap whose middle is stretched.</summary>
     Sliced,
+
+    /// <summary>A picture drawn from its paths, whole, then copied pixel for pixel.</summary>
+    Vector,
 
     /// <summary>A bitmap whose outermost pixels run on over the whole screen.</summary>
     Flood,

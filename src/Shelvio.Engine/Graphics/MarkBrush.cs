@@ -10,6 +10,7 @@ internal sealed class MarkBrush(GRContext? gpu) : IDisposable
 
     private readonly SKPaint paint = new();
     private readonly TintFilters filters = new();
+    private readonly VectorScratch vectors = new(gpu);
     private SKColorFilter? filter;
 
     /// <summary>Draws an image and repeats its outermost pixels over the rest of the canvas.</summary>
@@ -30,9 +31,14 @@ internal sealed class MarkBrush(GRContext? gpu) : IDisposable
             Load(mark.Tint, null);
             canvas.DrawRect(mark.Area, paint);
         }
+        else if (mark.Kind == MarkKind.Vector)
+        {
+            LoadTint(mark);
+            vectors.Draw(canvas, mark, paint);
+        }
         else if (mark.Bitmap?.Finish(gpu) is { } image)
         {
-            Load(SKColors.White.WithAlpha(mark.Tint.Alpha), filters.For(mark.Tint.WithAlpha(255), mark.Silhouette, mark.Muted));
+            LoadTint(mark);
             if (mark.Kind == MarkKind.Sliced)
                 canvas.DrawImageNinePatch(image, mark.Middle, mark.Area, SKFilterMode.Linear, paint);
             else if (mark.Kind == MarkKind.Flood)
@@ -46,7 +52,12 @@ internal sealed class MarkBrush(GRContext? gpu) : IDisposable
     {
         paint.Dispose();
         filters.Dispose();
+        vectors.Dispose();
     }
+
+    /// <summary>A bitmap's tint: its alpha on the paint, its colour in a filter.</summary>
+    private void LoadTint(in Mark mark) =>
+        Load(SKColors.White.WithAlpha(mark.Tint.Alpha), filters.For(mark.Tint.WithAlpha(255), mark.Silhouette, mark.Muted));
 
     private void Load(SKColor color, SKColorFilter? wanted)
     {

@@ -34,6 +34,14 @@ public sealed class Painter
     public void DrawMoving(Bitmap bitmap, Rect area, in DrawState state) =>
         Add(Over(area, state, bitmap, MarkKind.Smooth), state);
 
+    /// <summary>Draws a picture from its paths, at any size and angle, without a bitmap.</summary>
+    public void DrawVector(Sprite sprite, Rect area, in DrawState state)
+    {
+        var matrix = Matrix3x2.CreateScale(area.Size / sprite.Size) * FromTopLeft(area, state);
+        var place = SKRect.Create(sprite.Size.X, sprite.Size.Y);
+        Add(new Mark(null, MarkKind.Vector, matrix, place) { Picture = sprite.Picture }, state);
+    }
+
     /// <summary>Stretches the middle of a picture's bitmap over an area, and keeps its borders' proportions.</summary>
     public void DrawSliced(
         Bitmap bitmap, SKRect middle, Vector2 pictureSize, float borderScale, Rect area, in DrawState state, bool silhouette)

@@ -92,6 +92,28 @@ public class DrawingTests
     }
 
     [Fact]
+    public void Turning_rays_drawn_frame_after_frame_show_the_same_moment_as_a_first_drawing()
+    {
+        static SKImage RevealAfter(int frames, bool drawEach)
+        {
+            using var game = TestGame.From(SavedGame.Late);
+            UIManager.Instance.ShowPopupShowDish("Fried Egg", isNewRecipe: true);
+            for (var frame = 0; frame < frames; frame++)
+            {
+                game.Step();
+                if (drawEach)
+                    game.Render().Dispose();
+            }
+            return game.Render();
+        }
+
+        // Long enough for the rays to have opened and to turn: each drawing of the turned rays must be made anew.
+        using var followed = RevealAfter(frames: 90, drawEach: true);
+        using var first = RevealAfter(frames: 90, drawEach: false);
+        Assert.InRange(GreatestDifference(followed, first), 0, 2);
+    }
+
+    [Fact]
     public void A_quiet_kitchen_frame_allocates_nothing()
     {
         using var game = TestGame.From(SavedGame.Late);
