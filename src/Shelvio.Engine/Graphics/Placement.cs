@@ -8,20 +8,23 @@ namespace Shelvio.Engine.Graphics;
 /// </summary>
 internal static class Placement
 {
-    /// <summary>In pixels: the farthest that any point of the bitmap lands from where it was meant to.</summary>
+    /// <summary>In pixels: the grid that three corners of the bitmap land on.</summary>
     private const float Step = 0.25f;
 
+    /// <summary>The placement whose top left, top right and bottom left corners lie on the grid nearest the wanted ones.</summary>
     /// <param name="matrix">From the area's space to the surface's pixels.</param>
+    /// <remarks>No point lands farther than one and a half steps from where it was meant to, the fourth corner.</remarks>
     public static Matrix3x2 Settled(Matrix3x2 matrix, SKRect area)
     {
-        // Half the error may come from the shift and half from the turn and stretch, which grow towards the far corner.
-        var reach = MathF.Max(MathF.Max(MathF.Abs(area.Left), MathF.Abs(area.Right)), MathF.Max(MathF.Abs(area.Top), MathF.Abs(area.Bottom)));
-        var linear = reach > 0 ? Step / (2 * reach) : 0;
-        return new Matrix3x2(
-            Round(matrix.M11, linear), Round(matrix.M12, linear),
-            Round(matrix.M21, linear), Round(matrix.M22, linear),
-            Round(matrix.M31, Step), Round(matrix.M32, Step));
+        if (area.Width <= 0 || area.Height <= 0)
+            return matrix;
+
+        var topLeft = OnGrid(Vector2.Transform(new Vector2(area.Left, area.Top), matrix));
+        var across = (OnGrid(Vector2.Transform(new Vector2(area.Right, area.Top), matrix)) - topLeft) / area.Width;
+        var down = (OnGrid(Vector2.Transform(new Vector2(area.Left, area.Bottom), matrix)) - topLeft) / area.Height;
+        var origin = topLeft - area.Left * across - area.Top * down;
+        return new Matrix3x2(across.X, across.Y, down.X, down.Y, origin.X, origin.Y);
     }
 
-    private static float Round(float value, float step) => step > 0 ? MathF.Round(value / step) * step : value;
+    private static Vector2 OnGrid(Vector2 point) => Vector2.Round(point / Step) * Step;
 }

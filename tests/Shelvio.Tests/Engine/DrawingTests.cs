@@ -114,6 +114,27 @@ public class DrawingTests
     }
 
     [Fact]
+    public void A_slow_turn_changes_the_screen_only_once_a_corner_has_moved_a_quarter_pixel()
+    {
+        using var bench = new TextBench();
+        var pea = bench.Add(new Image { Sprite = Assets.Sprite("pea") }, width: 100, height: 100).Owner;
+        using var screen = SKSurface.Create(new SKImageInfo(TextBench.Width, TextBench.Height));
+        pea.LocalRotation = 10;
+        Assert.InRange(FramesChanged(frames: 2, degreesEach: 0), 1, 2);
+
+        // The corners, 70 pixels from the middle, move a fortieth of a pixel in all.
+        Assert.InRange(FramesChanged(frames: 30, degreesEach: 0.0007f), 0, 1);
+        Assert.Equal(30, FramesChanged(frames: 30, degreesEach: 1));
+
+        int FramesChanged(int frames, float degreesEach) => Enumerable.Range(0, frames).Count(_ =>
+        {
+            pea.LocalRotation += degreesEach;
+            bench.Engine.Step();
+            return bench.Engine.Runtime.Compose(new FrameTarget(screen, Age: 1)).Count > 0;
+        });
+    }
+
+    [Fact]
     public void A_quiet_kitchen_frame_allocates_nothing()
     {
         using var game = TestGame.From(SavedGame.Late);

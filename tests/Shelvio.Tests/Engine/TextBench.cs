@@ -34,8 +34,10 @@ internal sealed class TextBench : IDisposable
 
     public SKColor[] Pixels => frame.Pixels;
 
-    public Label Add(Label label, float width = Width, float height = Height) =>
-        new SceneObject("Label", canvas) { Size = new Vector2(width, height) }.Add(label);
+    public EngineBench Engine => engine;
+
+    public T Add<T>(T graphic, float width = Width, float height = Height)
+        where T : Graphic => new SceneObject(typeof(T).Name, canvas) { Size = new Vector2(width, height) }.Add(graphic);
 
     public void Write(string file, string text)
     {
