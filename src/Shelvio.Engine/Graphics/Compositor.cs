@@ -38,6 +38,7 @@ internal sealed class Compositor(GRContext? gpu) : IDisposable
             Redraw(layer, marks[0].Bounds, all[..under], under: 0);
         foreach (var area in areas)
             Redraw(target.Surface.Canvas, area, all, under);
+        brush.EndFrame(all);
         return areas;
     }
 

@@ -48,6 +48,17 @@ internal sealed class MarkBrush(GRContext? gpu) : IDisposable
         }
     }
 
+    /// <summary>Lets go of the pixels that vector marks are drawn into, once a frame has none.</summary>
+    public void EndFrame(ReadOnlySpan<Mark> marks)
+    {
+        foreach (ref readonly var mark in marks)
+        {
+            if (mark.Kind == MarkKind.Vector)
+                return;
+        }
+        vectors.Release();
+    }
+
     public void Dispose()
     {
         paint.Dispose();

@@ -32,11 +32,14 @@ internal sealed class VectorScratch(GRContext? gpu) : IDisposable
         canvas.Restore();
     }
 
-    public void Dispose()
+    public void Release()
     {
         snapshot?.Dispose();
         pixels?.Dispose();
+        (snapshot, pixels, shown) = (null, null, default);
     }
+
+    public void Dispose() => Release();
 
     private SKImage PixelsOf(in Mark mark)
     {
