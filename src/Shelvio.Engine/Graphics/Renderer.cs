@@ -7,6 +7,10 @@ internal sealed class Renderer : IDisposable
 {
     private readonly Painter painter = new();
     private readonly List<WorldItem> world = [];
+    private readonly DepthOrder depthOrder = new();
+
+    /// <summary>The run's one set of layers, which <see cref="SortingLayers.Define"/> fills in place.</summary>
+    private readonly SortingLayers layers = Runtime.Current.Get<SortingLayers>();
     private readonly List<Rect> openings = [];
     private Compositor? compositor;
 
@@ -26,9 +30,8 @@ internal sealed class Renderer : IDisposable
 
         foreach (var root in stage.RootList)
             Collect(root, view);
-        world.Sort(static (a, b) => a.Depth.CompareTo(b.Depth));
-        foreach (var item in world)
-            DrawInWorld(item);
+        foreach (var turn in depthOrder.Sort())
+            DrawInWorld(world[turn]);
         world.Clear();
         openings.Clear();
 
@@ -44,17 +47,37 @@ internal sealed class Renderer : IDisposable
     public void Dispose() => compositor?.Dispose();
 
     /// <summary>Takes the state down to an object; false when nothing of the object can be seen.</summary>
-    private static bool Enter(SceneObject node, ref DrawState state)
+    /// <param name="parts">The components that drawing asks for, each the first of its kind; complete only when true.</param>
+    private static bool Enter(SceneObject node, ref DrawState state, out DrawnParts parts)
     {
+        parts = default;
         if (!node.ActiveInScene)
             return false;
 
+        // One look at each component does what a search for each kind would do, which every frame would pay for.
         state = state.Entering(node);
-        for (var i = 0; i < node.Components.Count; i++)
+        var components = node.Components;
+        for (var i = 0; i < components.Count; i++)
         {
-            if (node.Components[i] is Canvas { Enabled: false })
-                return false;
-            if (node.Components[i] is IDrawEffect effect and Component { Enabled: true })
+            var component = components[i];
+            switch (component)
+            {
+                case Canvas { Enabled: false }:
+                    return false;
+                case Canvas canvas:
+                    parts.Canvas ??= canvas;
+                    break;
+                case Graphic graphic:
+                    parts.Graphic ??= graphic;
+                    break;
+                case SpriteMask mask:
+                    parts.Mask ??= mask;
+                    break;
+                case ClipArea clip:
+                    parts.Clip ??= clip;
+                    break;
+            }
+            if (component is IDrawEffect effect && component.Enabled)
                 effect.Apply(ref state);
         }
         return state.Scale > 0 && state.Tint.A > 0;
@@ -62,15 +85,15 @@ internal sealed class Renderer : IDisposable
 
     private void Collect(SceneObject node, DrawState state)
     {
-        if (node.Find<Canvas>() is not null || !Enter(node, ref state))
+        if (!Enter(node, ref state, out var parts) || parts.Canvas is not null)
             return;
 
-        if (node.Find<SpriteMask>() is { Enabled: true })
+        if (parts.Mask is { Enabled: true })
             openings.Add(node.Rect.Transformed(state.Matrix));
-        if (node.Find<Graphic>() is { Enabled: true } graphic)
+        if (parts.Graphic is { Enabled: true } graphic)
         {
-            var layer = Runtime.Current.Get<SortingLayers>().DepthOf(graphic.SortingLayer);
-            world.Add(new WorldItem(graphic, state, (layer, graphic.SortingOrder, world.Count)));
+            depthOrder.Add(layers.DepthOf(graphic.SortingLayer), graphic.SortingOrder);
+            world.Add(new WorldItem(graphic, state));
         }
         for (var i = 0; i < node.Children.Count; i++)
             Collect(node.Children[i], state);
@@ -95,13 +118,13 @@ internal sealed class Renderer : IDisposable
 
     private void DrawBranch(SceneObject node, DrawState state)
     {
-        if (!Enter(node, ref state))
+        if (!Enter(node, ref state, out var parts))
             return;
 
-        var graphic = node.Find<Graphic>();
+        var graphic = parts.Graphic;
         Paint(graphic, state, overChildren: false);
 
-        var clips = node.Find<ClipArea>() is { Enabled: true };
+        var clips = parts.Clip is { Enabled: true };
         if (clips)
             painter.PushClip(node.Rect, state.Matrix);
         for (var i = 0; i < node.Children.Count; i++)
@@ -131,5 +154,14 @@ internal sealed class Renderer : IDisposable
         }
     }
 
-    private readonly record struct WorldItem(Graphic Graphic, DrawState State, (int Layer, int Order, int Turn) Depth);
+    private readonly record struct WorldItem(Graphic Graphic, DrawState State);
+
+    /// <summary>The first of each kind of component that drawing an object asks for.</summary>
+    private struct DrawnParts
+    {
+        public Canvas? Canvas;
+        public Graphic? Graphic;
+        public SpriteMask? Mask;
+        public ClipArea? Clip;
+    }
 }
