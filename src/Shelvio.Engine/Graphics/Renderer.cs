@@ -7,11 +7,11 @@ internal sealed class Renderer : IDisposable
 {
     private readonly Painter painter = new();
     private readonly List<WorldItem> world = [];
+    private readonly List<Rect> openings = [];
     private readonly DepthOrder depthOrder = new();
 
     /// <summary>The run's one set of layers, which <see cref="SortingLayers.Define"/> fills in place.</summary>
     private readonly SortingLayers layers = Runtime.Current.Get<SortingLayers>();
-    private readonly List<Rect> openings = [];
     private Compositor? compositor;
 
     /// <summary>Draws the whole frame on a surface of the screen's size.</summary>
@@ -47,37 +47,20 @@ internal sealed class Renderer : IDisposable
     public void Dispose() => compositor?.Dispose();
 
     /// <summary>Takes the state down to an object; false when nothing of the object can be seen.</summary>
-    /// <param name="parts">The components that drawing asks for, each the first of its kind; complete only when true.</param>
-    private static bool Enter(SceneObject node, ref DrawState state, out DrawnParts parts)
+    private static bool Enter(SceneObject node, ref DrawState state)
     {
-        parts = default;
         if (!node.ActiveInScene)
             return false;
 
-        // One look at each component does what a search for each kind would do, which every frame would pay for.
         state = state.Entering(node);
-        var components = node.Components;
-        for (var i = 0; i < components.Count; i++)
+        if (node.Drawn is { HasCanvas: false, HasEffects: false })
+            return state.Scale > 0 && state.Tint.A > 0;
+
+        for (var i = 0; i < node.Components.Count; i++)
         {
-            var component = components[i];
-            switch (component)
-            {
-                case Canvas { Enabled: false }:
-                    return false;
-                case Canvas canvas:
-                    parts.Canvas ??= canvas;
-                    break;
-                case Graphic graphic:
-                    parts.Graphic ??= graphic;
-                    break;
-                case SpriteMask mask:
-                    parts.Mask ??= mask;
-                    break;
-                case ClipArea clip:
-                    parts.Clip ??= clip;
-                    break;
-            }
-            if (component is IDrawEffect effect && component.Enabled)
+            if (node.Components[i] is Canvas { Enabled: false })
+                return false;
+            if (node.Components[i] is IDrawEffect effect and Component { Enabled: true })
                 effect.Apply(ref state);
         }
         return state.Scale > 0 && state.Tint.A > 0;
@@ -85,7 +68,8 @@ internal sealed class Renderer : IDisposable
 
     private void Collect(SceneObject node, DrawState state)
     {
-        if (!Enter(node, ref state, out var parts) || parts.Canvas is not null)
+        var parts = node.Drawn;
+        if (parts.HasCanvas || !Enter(node, ref state))
             return;
 
         if (parts.Mask is { Enabled: true })
@@ -118,13 +102,13 @@ internal sealed class Renderer : IDisposable
 
     private void DrawBranch(SceneObject node, DrawState state)
     {
-        if (!Enter(node, ref state, out var parts))
+        if (!Enter(node, ref state))
             return;
 
-        var graphic = parts.Graphic;
+        var graphic = node.Drawn.Graphic;
         Paint(graphic, state, overChildren: false);
 
-        var clips = parts.Clip is { Enabled: true };
+        var clips = node.Drawn.Clip is { Enabled: true };
         if (clips)
             painter.PushClip(node.Rect, state.Matrix);
         for (var i = 0; i < node.Children.Count; i++)
@@ -155,13 +139,4 @@ internal sealed class Renderer : IDisposable
     }
 
     private readonly record struct WorldItem(Graphic Graphic, DrawState State);
-
-    /// <summary>The first of each kind of component that drawing an object asks for.</summary>
-    private struct DrawnParts
-    {
-        public Canvas? Canvas;
-        public Graphic? Graphic;
-        public SpriteMask? Mask;
-        public ClipArea? Clip;
-    }
 }

@@ -46,6 +46,20 @@ public sealed class DrawOrderTests : IDisposable
         Assert.Equal(SKColors.Lime, Middle());
     }
 
+    [Fact]
+    public void A_component_added_to_an_object_already_drawn_counts_from_the_next_frame()
+    {
+        Square(Red, "Back", 0);
+        var bare = new SceneObject("Bare", bench.Runtime.Stage.Roots[0]) { Size = new Vector2(4, 4) };
+        Assert.Equal(SKColors.Red, Middle());
+
+        bare.Add(new ColorFill { Color = Blue, SortingLayer = "Front" });
+        Assert.Equal(SKColors.Blue, Middle());
+
+        bare.Add(new GroupFade { Alpha = 0 });
+        Assert.Equal(SKColors.Red, Middle());
+    }
+
     private ColorFill Square(Color color, string layer, int order)
     {
         var parent = bench.Runtime.Stage.Roots.FirstOrDefault(root => root.Name == "World") ?? new SceneObject("World");
