@@ -11,7 +11,8 @@ public sealed class Runtime : IDisposable
     [ThreadStatic]
     private static Runtime? current;
 
-    private readonly Dictionary<Type, object> registry = [];
+    // Keyed by the type's handle, which is cheaper to get and to compare than the type, for lookups made many times a frame.
+    private readonly Dictionary<RuntimeTypeHandle, object> registry = [];
     private bool suspended;
 
     /// <summary>Begins a run and makes it the current one of the calling thread.</summary>
@@ -40,13 +41,13 @@ public sealed class Runtime : IDisposable
 
     /// <summary>The <typeparamref name="T"/> handed to <see cref="Provide"/>, if any.</summary>
     public T? Find<T>()
-        where T : class => registry.TryGetValue(typeof(T), out var found) ? (T)found : null;
+        where T : class => registry.TryGetValue(typeof(T).TypeHandle, out var found) ? (T)found : null;
 
     /// <summary>Registers an object for the rest of the run, which disposes it at the end.</summary>
     public T Provide<T>(T instance)
         where T : class
     {
-        registry[typeof(T)] = instance;
+        registry[typeof(T).TypeHandle] = instance;
         return instance;
     }
 

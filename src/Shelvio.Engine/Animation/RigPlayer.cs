@@ -5,6 +5,9 @@ public sealed class RigPlayer(Rig rig)
 {
     private readonly List<ClipPlay?> tracks = [];
 
+    /// <summary>What the pose was last worked out from; null before the first time.</summary>
+    private List<(ClipPlay? Play, float Time)>? posedFrom;
+
     public Rig Rig => rig;
 
     internal Pose Pose { get; } = new(rig);
@@ -50,8 +53,15 @@ public sealed class RigPlayer(Rig rig)
             tracks[i]?.Advance(seconds);
     }
 
+    /// <remarks>
+    /// The pose follows from nothing but the clips on the tracks and their times, and a clip never changes, so while
+    /// those stand as they did last time, as they do for every rig at rest, the pose stands too.
+    /// </remarks>
     internal void UpdatePose()
     {
+        if (!NoteTracks())
+            return;
+
         Pose.Rest();
         foreach (var play in tracks)
         {
@@ -59,5 +69,21 @@ public sealed class RigPlayer(Rig rig)
                 Pose.Apply(play.Clip, play.Time);
         }
         Pose.Resolve();
+    }
+
+    /// <summary>Whether the tracks differ from the last time, which they then become.</summary>
+    private bool NoteTracks()
+    {
+        var changed = posedFrom is null || posedFrom.Count != tracks.Count;
+        posedFrom ??= [];
+        for (var i = 0; i < tracks.Count && !changed; i++)
+            changed = posedFrom[i] != (tracks[i], tracks[i]?.Time ?? 0);
+        if (!changed)
+            return false;
+
+        posedFrom.Clear();
+        foreach (var play in tracks)
+            posedFrom.Add((play, play?.Time ?? 0));
+        return true;
     }
 }

@@ -8,7 +8,11 @@ internal sealed class Renderer : IDisposable
     private readonly Painter painter = new();
     private readonly List<WorldItem> world = [];
     private readonly List<Rect> openings = [];
+    private readonly DepthOrder depthOrder = new();
     private readonly SKPaint copy = new() { BlendMode = SKBlendMode.Src };
+
+    /// <summary>The run's one set of layers, which <see cref="SortingLayers.Define"/> fills in place.</summary>
+    private readonly SortingLayers layers = Runtime.Current.Get<SortingLayers>();
     private Compositor? compositor;
     private SKSurface? kept;
     private SKSizeI keptSize;
@@ -37,9 +41,8 @@ internal sealed class Renderer : IDisposable
 
         foreach (var root in stage.RootList)
             Collect(root, view);
-        world.Sort(static (a, b) => a.Depth.CompareTo(b.Depth));
-        foreach (var item in world)
-            DrawInWorld(item);
+        foreach (var turn in depthOrder.Sort())
+            DrawInWorld(world[turn]);
         world.Clear();
         openings.Clear();
 
@@ -66,6 +69,9 @@ internal sealed class Renderer : IDisposable
             return false;
 
         state = state.Entering(node);
+        if (node.Drawn is { HasCanvas: false, HasEffects: false })
+            return state.Scale > 0 && state.Tint.A > 0;
+
         for (var i = 0; i < node.Components.Count; i++)
         {
             if (node.Components[i] is Canvas { Enabled: false })
@@ -78,15 +84,16 @@ internal sealed class Renderer : IDisposable
 
     private void Collect(SceneObject node, DrawState state)
     {
-        if (node.Find<Canvas>() is not null || !Enter(node, ref state))
+        var parts = node.Drawn;
+        if (parts.HasCanvas || !Enter(node, ref state))
             return;
 
-        if (node.Find<SpriteMask>() is { Enabled: true })
+        if (parts.Mask is { Enabled: true })
             openings.Add(node.Rect.Transformed(state.Matrix));
-        if (node.Find<Graphic>() is { Enabled: true } graphic)
+        if (parts.Graphic is { Enabled: true } graphic)
         {
-            var layer = Runtime.Current.Get<SortingLayers>().DepthOf(graphic.SortingLayer);
-            world.Add(new WorldItem(graphic, state, (layer, graphic.SortingOrder, world.Count)));
+            depthOrder.Add(layers.DepthOf(graphic.SortingLayer), graphic.SortingOrder);
+            world.Add(new WorldItem(graphic, state));
         }
         for (var i = 0; i < node.Children.Count; i++)
             Collect(node.Children[i], state);
@@ -114,10 +121,10 @@ internal sealed class Renderer : IDisposable
         if (!Enter(node, ref state))
             return;
 
-        var graphic = node.Find<Graphic>();
+        var graphic = node.Drawn.Graphic;
         Paint(graphic, state, overChildren: false);
 
-        var clips = node.Find<ClipArea>() is { Enabled: true };
+        var clips = node.Drawn.Clip is { Enabled: true };
         if (clips)
             painter.PushClip(node.Rect, state.Matrix);
         for (var i = 0; i < node.Children.Count; i++)
@@ -147,5 +154,5 @@ internal sealed class Renderer : IDisposable
         }
     }
 
-    private readonly record struct WorldItem(Graphic Graphic, DrawState State, (int Layer, int Order, int Turn) Depth);
+    private readonly record struct WorldItem(Graphic Graphic, DrawState State);
 }

@@ -37,6 +37,9 @@ public sealed partial class SceneObject : ISceneElement
 
     SceneObject ISceneElement.Owner => this;
 
+    /// <summary>Kept up to date by <see cref="Add"/>, as components are only ever added, to spare the drawing a search in every frame.</summary>
+    internal DrawnParts Drawn { get; private set; }
+
     private List<SceneObject> Siblings => Parent?.children ?? Runtime.Current.Stage.RootList;
 
     /// <summary>Attaches a component and runs its created and enabled hooks.</summary>
@@ -45,6 +48,7 @@ public sealed partial class SceneObject : ISceneElement
     {
         component.AttachTo(this);
         components.Add(component);
+        Drawn = Drawn.With(component);
         if (!IsAlive)
             return component;
 

@@ -69,6 +69,23 @@ public sealed class MotionTests : IDisposable
     }
 
     [Fact]
+    public void A_rig_held_still_shows_the_pose_of_what_it_was_told_to_play_last()
+    {
+        GameTime.Scale = 0;
+        var logo = new SceneObject("Logo") { Size = new Vector2(8, 8) }.Add(new RigView(Assets.Rig("logo")));
+        logo.Play("idle", loop: true);
+        var idle = InkedPixels();
+        Assert.True(idle > 1000);
+
+        // The new clip starts at the time the old one stood at, and shows nothing yet.
+        logo.Play("appear");
+        Assert.Equal(0, InkedPixels());
+
+        logo.Player.ClearTracks();
+        Assert.InRange(InkedPixels(), idle * 0.9, idle * 1.1);
+    }
+
+    [Fact]
     public void A_body_triggers_only_while_simulated_and_a_handler_that_removes_it_cancels_its_other_entries()
     {
         var body = new SceneObject("Egg").Add(new RigidBody { Radius = 0.5f });
@@ -94,5 +111,13 @@ public sealed class MotionTests : IDisposable
     private sealed class Zone(Action entered) : TriggerZone
     {
         protected override void OnEntered(SceneObject other) => entered();
+    }
+
+    private int InkedPixels()
+    {
+        bench.Step();
+        using var image = bench.Render();
+        using var bitmap = SkiaSharp.SKBitmap.FromImage(image);
+        return bitmap.Pixels.Count(pixel => pixel != bitmap.GetPixel(0, 0));
     }
 }

@@ -78,6 +78,20 @@ public sealed class SceneTests : IDisposable
     }
 
     [Fact]
+    public void The_hooks_of_every_frame_reach_inherited_bodies_too_in_the_order_the_components_came()
+    {
+        new SceneObject("First").Add(new Probe(notes, "a "));
+        new SceneObject("Second").Add(new LateTicker(notes));
+        new SceneObject("Third").Add(new Probe(notes, "c "));
+        bench.Step();
+        notes.Clear();
+
+        bench.Step();
+
+        Assert.Equal(["a frame", "b frame", "c frame", "a late", "b late", "c late"], notes);
+    }
+
+    [Fact]
     public void Listeners_hear_in_order_and_from_inside_one_another_while_their_owners_live()
     {
         var (hidden, doomed) = (new SceneObject("Hidden"), new SceneObject("Doomed"));
@@ -107,5 +121,18 @@ public sealed class SceneTests : IDisposable
         Canvas.ForceLayout();
 
         Assert.True(Vector2.Distance(new Vector2(9, 6.5f), corner.Position) < 1e-4f);
+    }
+
+    /// <summary>Has its frame from the class it comes from.</summary>
+    private sealed class LateTicker(List<string> notes) : Ticker(notes)
+    {
+        protected override void OnLateFrame() => Notes.Add("b late");
+    }
+
+    private class Ticker(List<string> notes) : Component
+    {
+        protected List<string> Notes => notes;
+
+        protected override void OnFrame() => Notes.Add("b frame");
     }
 }
