@@ -27,6 +27,8 @@ internal sealed unsafe class GlSurface : IWindowSurface
     private GRBackendRenderTarget? backBuffer;
     private SKSurface? surface;
     private SKSurface? kept;
+    private bool keptIsStale;
+    private bool drawsKept;
 
     private GlSurface(SDL_Window* window, SDL_GLContextState* context, GRContext gpu)
     {
@@ -86,17 +88,32 @@ internal sealed unsafe class GlSurface : IWindowSurface
             backBuffer = new GRBackendRenderTarget(size.Width, size.Height, 0, StencilBits, new GRGlFramebufferInfo(0, GlRgba8));
             surface = SKSurface.Create(gpu, backBuffer, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
             kept = age is null ? SKSurface.Create(gpu, budgeted: false, new SKImageInfo(size.Width, size.Height)) : null;
+            keptIsStale = true;
         }
 
-        if ((age is null ? kept : surface) is not { } target)
+        if (surface is null)
             return null;
-        return new FrameTarget(target, whole || isNew ? 0 : age?.Query() ?? 1);
+        if (age is not null)
+            return new FrameTarget(surface, whole || isNew ? 0 : age.Query());
+
+        // A whole frame goes straight into the back buffer, where it would be copied whole anyway. The kept picture
+        // misses it, and is drawn whole the next time.
+        drawsKept = !whole && kept is not null;
+        if (!drawsKept)
+        {
+            keptIsStale = true;
+            return new FrameTarget(surface, Age: 0);
+        }
+
+        var stale = keptIsStale;
+        keptIsStale = false;
+        return new FrameTarget(kept!, stale ? 0 : 1);
     }
 
     public void Present(IReadOnlyList<SKRectI> changed)
     {
-        if (kept is not null)
-            kept.Draw(surface!.Canvas, 0, 0, copy);
+        if (drawsKept)
+            kept!.Draw(surface!.Canvas, 0, 0, copy);
         gpu.Flush();
         SDL_GL_SwapWindow(window);
     }
