@@ -5,7 +5,6 @@ using Shelvio.Desktop.Windowing;
 using Shelvio.Engine;
 using Shelvio.Engine.Audio;
 using Shelvio.Engine.Platform;
-using Shelvio.Engine.Storage;
 using Shelvio.Game.Shell;
 
 namespace Shelvio.Desktop;

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Shelvio.Desktop.Files;
 using Shelvio.Engine.Storage;
 
 namespace Shelvio.Tests;

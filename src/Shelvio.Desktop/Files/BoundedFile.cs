@@ -1,5 +1,4 @@
 using System.Text;
-using Shelvio.Engine.Storage;
 
 namespace Shelvio.Desktop.Files;
 

@@ -1,6 +1,7 @@
 using Shelvio.Engine.Platform;
+using Shelvio.Engine.Storage;
 
-namespace Shelvio.Engine.Storage;
+namespace Shelvio.Desktop.Files;
 
 /// <summary>Keeps the values in prefs.json, which is only ever replaced whole: a crash leaves the old file or the new.</summary>
 public sealed class FilePreferenceStore : PreferenceStore

@@ -1,8 +1,9 @@
 using Microsoft.Extensions.Time.Testing;
+using Shelvio.Desktop.Files;
 using Shelvio.Engine.Platform;
 using Shelvio.Engine.Storage;
 
-namespace Shelvio.Tests.Engine;
+namespace Shelvio.Tests.Desktop;
 
 public sealed class PreferenceStoreTests : IDisposable, ILogSink
 {

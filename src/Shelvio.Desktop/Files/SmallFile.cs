@@ -1,6 +1,6 @@
 using System.Text;
 
-namespace Shelvio.Engine.Storage;
+namespace Shelvio.Desktop.Files;
 
 /// <summary>Reads the game's own small files, refusing what is not a plain file or is far larger than any it writes.</summary>
 public static class SmallFile

@@ -1,6 +1,6 @@
 using System.Runtime.InteropServices;
 
-namespace Shelvio.Engine.Storage;
+namespace Shelvio.Desktop.Files;
 
 /// <summary>What stands at a path, its links not followed: the game reads and appends to plain files only.</summary>
 public enum FileKind
