@@ -15,6 +15,7 @@ public sealed class DesktopGame : IDisposable
     private readonly ILogSink log;
     private readonly SoundOutput sound;
     private readonly FilePreferenceStore preferences;
+    private readonly LocalServices services;
 
     public DesktopGame(GameWindow window, DataFolder folder, ILogSink log)
     {
@@ -39,7 +40,8 @@ public sealed class DesktopGame : IDisposable
         sound = new SoundOutput(mixer, log);
         Loop = new GameLoop(window, Runtime, log);
         Loop.MinimisedChanged += sound.SetPaused;
-        Loop.MinimisedTick += LocalServices.Install(Runtime, folder.Root, NotifySend.Find(log)).TickWhileMinimised;
+        services = LocalServices.Install(Runtime, folder.Root, NotifySend.Find(log));
+        Loop.MinimisedTick += services.TickWhileMinimised;
         ShelvioApp.Start();
     }
 
@@ -65,7 +67,8 @@ public sealed class DesktopGame : IDisposable
         {
             Runtime.Quit();
             preferences.RestoreIfLost();
-            preferences.Flush(); // The last try for a write that failed earlier.
+            preferences.Flush(); // The last try for a write that failed earlier; it makes a folder that has gone.
+            services.WriteWaiting();
             log.Write(LogLevel.Info, "Quit.");
         }
     }

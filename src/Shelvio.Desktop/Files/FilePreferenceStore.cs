@@ -22,9 +22,7 @@ public sealed class FilePreferenceStore : PreferenceStore
     {
         (this.folder, this.log, this.clock) = (folder, log, clock);
 
-        // A folder or a link where the backup goes would make every save fail, or send it through the link.
-        if (FileKinds.Of(PathOf(BackupName)) == FileKind.Other)
-            log.Write(LogLevel.Warning, $"{BackupName} is damaged ({SetAside.Move(PathOf(BackupName))}).");
+        SetAsideInTheWay(BackupName);
 
         // The backup is read now because the first write replaces it, perhaps before a damaged record is noticed.
         var backup = PreferenceFile.Read(PathOf(BackupName));
@@ -56,6 +54,8 @@ public sealed class FilePreferenceStore : PreferenceStore
         try
         {
             Directory.CreateDirectory(folder); // Someone may have removed it while the game runs.
+            SetAsideInTheWay(FileName);
+            SetAsideInTheWay(BackupName);
             PreferenceFile.Write(PathOf(TemporaryName), Values);
             if (isFitForBackup && FileKinds.Of(PathOf(FileName)) == FileKind.Regular)
                 File.Replace(PathOf(TemporaryName), PathOf(FileName), PathOf(BackupName));
@@ -112,6 +112,16 @@ public sealed class FilePreferenceStore : PreferenceStore
     }
 
     private string MoveAside(string name) => SetAside.Move(PathOf(name));
+
+    /// <summary>
+    /// A folder or a link where a copy goes, at start or put there while the game runs, would make every save fail, or
+    /// send it through the link: it goes out of the way, as any damage does.
+    /// </summary>
+    private void SetAsideInTheWay(string name)
+    {
+        if (FileKinds.Of(PathOf(name)) == FileKind.Other)
+            log.Write(LogLevel.Warning, $"{name} is damaged ({MoveAside(name)}).");
+    }
 
     /// <summary>Saves a damaged record under a name not yet taken, and says how that went.</summary>
     private string Keep(string key, string text)
