@@ -123,6 +123,7 @@ public sealed class RealGame : IDisposable
             ? Tool.Command("env", ["--default-signal", .. program], display)
             : Tool.Command(program[0], program[1..], display);
         command.Environment["SDL_AUDIO_DRIVER"] = "dummy";
+        command.Environment["DOTNET_EnableDiagnostics"] = "0"; // As the play script does: killed games leave nothing in /tmp.
         command.Environment["LANG"] = "en_US.UTF-8";
         return command;
     }
