@@ -33,6 +33,7 @@ internal static class Program
 
     private static int Play(Options options)
     {
+        OpenFileLimit.Check();
         using var signals = new QuitSignals();
         Display.Connect(); // Before the folder is made: a start that cannot show a window should leave nothing behind.
         using var folder = DataFolder.Claim(options.DataDir ?? DataFolder.DefaultPath);

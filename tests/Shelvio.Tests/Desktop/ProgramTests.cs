@@ -1,3 +1,5 @@
+using Shelvio.Desktop.Windowing;
+
 namespace Shelvio.Tests.Desktop;
 
 public sealed class ProgramTests
@@ -22,6 +24,18 @@ public sealed class ProgramTests
     [InlineData("--size 99999x960", "not '99999x960'")]
     public void A_bad_option_is_refused_in_one_line(string args, string reason) =>
         AssertRefused(RealGame.Run(args.Split(' ')), reason);
+
+    [Fact]
+    public void Too_low_a_limit_on_open_files_is_refused_in_one_line_saying_how_many_are_needed()
+    {
+        using var folder = new TemporaryFolder();
+        var game = typeof(GameWindow).Assembly.Location;
+
+        var outcome = Tool.Run(Tool.Command("prlimit", ["--nofile=128:128", "dotnet", game, "--data-dir", folder["data"]]));
+
+        AssertRefused(outcome, "needs at least 256 open files, and may open only 128");
+        Assert.False(Path.Exists(folder["data"]));
+    }
 
     [WindowFact]
     public void A_missing_display_or_an_impossible_data_folder_is_refused_in_one_line_and_leaves_nothing()
