@@ -43,6 +43,11 @@ public sealed class DesktopGame : IDisposable
         services = LocalServices.Install(Runtime, folder.Root, NotifySend.Find(log));
         Loop.MinimisedTick += services.TickWhileMinimised;
         ShelvioApp.Start();
+        LostDisplay.Watch(() =>
+        {
+            SaveAndQuit("The display has gone; the game was saved and ends.");
+            Terminal.Complain("the display has gone; the game was saved");
+        });
     }
 
     public static string ContentRoot { get; } = Path.Combine(AppContext.BaseDirectory, "content");
@@ -65,12 +70,17 @@ public sealed class DesktopGame : IDisposable
         }
         finally
         {
-            Runtime.Quit();
-            preferences.RestoreIfLost();
-            preferences.Flush(); // The last try for a write that failed earlier; it makes a folder that has gone.
-            services.WriteWaiting();
-            log.Write(LogLevel.Info, "Quit.");
+            SaveAndQuit("Quit.");
         }
+    }
+
+    private void SaveAndQuit(string line)
+    {
+        Runtime.Quit();
+        preferences.RestoreIfLost();
+        preferences.Flush(); // The last try for a write that failed earlier; it makes a folder that has gone.
+        services.WriteWaiting();
+        log.Write(LogLevel.Info, line);
     }
 
     public void Dispose()

@@ -1,3 +1,4 @@
+using Shelvio.Desktop.Files;
 using Shelvio.Desktop.Windowing;
 
 namespace Shelvio.Tests.Desktop;
@@ -84,6 +85,20 @@ public sealed class ProgramTests
         Assert.Equal(!openGl || brokenDriver, game.Log.Contains("so the game draws by raster"));
         Assert.Contains("Quit.", game.Log);
         Assert.DoesNotContain("[Error]", game.Log);
+    }
+
+    [WindowFact]
+    public void A_lost_display_saves_logs_one_line_says_one_line_and_ends()
+    {
+        using var game = new RealGame().Start();
+        game.WaitForLog("ChangeScene Gameplay Done");
+        File.Delete(game.Data[FilePreferenceStore.FileName]); // Only a save at the end can bring it back.
+
+        var (exitCode, errors) = game.LoseDisplay();
+
+        Assert.Equal((1, "shelvio: the display has gone; the game was saved"), (exitCode, errors.Trim()));
+        Assert.EndsWith("The display has gone; the game was saved and ends.", game.Log.Trim(), StringComparison.Ordinal);
+        Assert.NotNull(game.Record("player_info"));
     }
 
     private static void AssertRefused(Outcome outcome, string reason)

@@ -98,6 +98,14 @@ public sealed class RealGame : IDisposable
         return process.ExitCode;
     }
 
+    /// <summary>Takes the display away under the game, and returns how the game ended and what it said.</summary>
+    public (int ExitCode, string Errors) LoseDisplay()
+    {
+        display.Kill();
+        Assert.True(process!.WaitForExit(Tool.Patience), $"The game outlived its display.\n{Log}");
+        return (process.ExitCode, errors!.Result);
+    }
+
     /// <summary>Sends SIGKILL without the delay of starting a shell for it.</summary>
     public void Kill()
     {

@@ -20,6 +20,13 @@ internal sealed class VirtualDisplay : IDisposable
 
     public string Name { get; }
 
+    /// <summary>Ends the server as a crash would, under whatever is connected to it.</summary>
+    public void Kill()
+    {
+        server.Kill();
+        server.WaitForExit();
+    }
+
     public void Dispose()
     {
         Tool.Signal(server, "TERM"); // Unlike a kill, this lets it remove its socket.
