@@ -50,6 +50,15 @@ public sealed class ProgramTests
     }
 
     [WindowFact]
+    public void A_display_of_too_few_colours_is_named_as_such()
+    {
+        using var game = new RealGame(depth: 8);
+
+        AssertRefused(game.RunAlongside("--data-dir", game.Data["new"]), "the display's colours are too few: it has 8 bits");
+        Assert.False(Path.Exists(game.Data["new"]));
+    }
+
+    [WindowFact]
     public void A_second_start_is_refused_and_touches_nothing_until_the_first_has_died()
     {
         using var game = new RealGame().Start();

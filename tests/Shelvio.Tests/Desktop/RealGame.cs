@@ -23,7 +23,7 @@ public sealed class RealGame : IDisposable
     private int earlierLogLength;
 
     /// <summary>Prepares a display and an empty data folder; <see cref="Start"/> starts the program.</summary>
-    public RealGame(bool openGl = true) => display = new VirtualDisplay(openGl);
+    public RealGame(bool openGl = true, int depth = 24) => display = new VirtualDisplay(openGl, depth);
 
     public TemporaryFolder Data { get; } = new();
 
