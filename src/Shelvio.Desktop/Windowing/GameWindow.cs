@@ -26,6 +26,8 @@ public sealed unsafe class GameWindow : IScreen, IDisposable
         Surface = (allowOpenGl ? TryOpenWithGl(startSize) : null) ?? OpenWithRaster(startSize);
         Surface.SetVsync(true);
         SDL_SetWindowMinimumSize(Handle, WindowSize.Minimum.Width, WindowSize.Minimum.Height);
+        var most = WindowSize.Limit(WindowSize.MostSide, WindowSize.MostSide);
+        SDL_SetWindowMaximumSize(Handle, most.Width, most.Height);
         SDL_ShowWindow(Handle);
         Measure();
         log.Write(LogLevel.Info, $"Window {Width}x{Height} on {SDL_GetCurrentVideoDriver()}, drawn by {Surface.Name}.");
@@ -83,9 +85,31 @@ public sealed unsafe class GameWindow : IScreen, IDisposable
     {
         int width, height;
         SDL_GetWindowSizeInPixels(Handle, &width, &height);
+        if ((width, height) != (Width, Height) && KeptWithinLimit())
+            SDL_GetWindowSizeInPixels(Handle, &width, &height);
         (Width, Height) = (Math.Max(width, 1), Math.Max(height, 1));
         Density = SDL_GetWindowDisplayScale(Handle);
         pixelsPerUnit = SDL_GetWindowPixelDensity(Handle);
+    }
+
+    /// <summary>
+    /// Brings a window that has grown past its display, or past any sane size, back to that limit, as a window manager
+    /// would: every pixel of it costs memory and drawing, and none beyond the screen is ever seen.
+    /// </summary>
+    private bool KeptWithinLimit()
+    {
+        SDL_Rect bounds;
+        var limit = SDL_GetDisplayBounds(SDL_GetDisplayForWindow(Handle), &bounds)
+            ? WindowSize.Limit(bounds.w, bounds.h)
+            : WindowSize.Limit(WindowSize.MostSide, WindowSize.MostSide);
+        var size = Size;
+        if (size.Width <= limit.Width && size.Height <= limit.Height)
+            return false;
+
+        var kept = new WindowSize(Math.Min(size.Width, limit.Width), Math.Min(size.Height, limit.Height));
+        log.Write(LogLevel.Info, $"The window was {size.Width}x{size.Height}, more than the display shows; it is drawn at {kept.Width}x{kept.Height}.");
+        Resize(kept);
+        return true;
     }
 
     /// <summary>From the desktop's units, counted from the top left, to pixels counted from the bottom left.</summary>

@@ -110,6 +110,18 @@ public sealed class ProgramTests
         Assert.NotNull(game.Record("player_info"));
     }
 
+    [WindowFact]
+    public void A_window_made_larger_than_its_display_is_drawn_at_the_display_size()
+    {
+        using var game = new RealGame().Start();
+        game.WaitForLog("ChangeScene Gameplay Done");
+
+        game.Resize(20000, 20000);
+
+        game.WaitForLog("The window was 20000x20000, more than the display shows; it is drawn at 1280x1280.");
+        Assert.Equal(0, game.Stop());
+    }
+
     private static void AssertRefused(Outcome outcome, string reason)
     {
         Assert.Equal(1, outcome.ExitCode);

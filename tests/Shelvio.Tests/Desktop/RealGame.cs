@@ -69,6 +69,9 @@ public sealed class RealGame : IDisposable
         Xdotool($"{MoveTo(from)} mousedown 1 {string.Join(' ', path)} sleep {HoldStill} mouseup 1");
     }
 
+    /// <summary>Sets the window's size from outside, as a script or a careless window manager may.</summary>
+    public void Resize(int width, int height) => Xdotool($"windowsize {window} {width} {height}");
+
     public void WaitForLog(string text) => WaitUntil(() => Log.Contains(text), $"\"{text}\" in the log");
 
     public void WaitUntil(Func<bool> condition, string what)
