@@ -27,6 +27,17 @@ internal static unsafe partial class LibC
     [LibraryImport(Library, EntryPoint = "flock", SetLastError = true)]
     public static partial int FLock(SafeFileHandle handle, int operation);
 
+    /// <summary>Tells the system how a stretch of memory will be used, such as that it is no longer needed.</summary>
+    [LibraryImport(Library, EntryPoint = "madvise")]
+    public static partial int Advise(nint start, nuint length, int advice);
+
+    /// <summary>Tunes glibc's heap; other C libraries lack it, so look before calling.</summary>
+    [LibraryImport(Library, EntryPoint = "mallopt")]
+    public static partial int MAllOpt(int option, int value);
+
+    public static bool Has(string function) =>
+        NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), function, out _);
+
     /// <summary>A limit on one of the process's resources: the one in force, and the most it may be raised to.</summary>
     [StructLayout(LayoutKind.Sequential)]
     public struct ResourceLimit

@@ -5,7 +5,15 @@ namespace Shelvio.Desktop.Native;
 /// <summary>What the game asks of the X11 client library that SDL has loaded, where the desktop is X11.</summary>
 internal static unsafe partial class LibX11
 {
-    private const string Library = "libX11.so.6";
+    public const string Library = "libX11.so.6";
+
+    /// <summary>Called for each error the X server reports. Xlib's own ends the process.</summary>
+    [LibraryImport(Library, EntryPoint = "XSetErrorHandler")]
+    public static partial delegate* unmanaged<nint, nint, int> SetErrorHandler(delegate* unmanaged<nint, nint, int> handler);
+
+    /// <summary>Waits until the server has answered every request so far; its errors have then been reported.</summary>
+    [LibraryImport(Library, EntryPoint = "XSync")]
+    public static partial int Sync(nint display, int discard);
 
     /// <summary>Called when the connection to the X server is lost. Xlib ends the process once it returns.</summary>
     [LibraryImport(Library, EntryPoint = "XSetIOErrorHandler")]
