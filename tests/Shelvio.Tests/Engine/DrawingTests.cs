@@ -57,8 +57,7 @@ public class DrawingTests
         {
             move();
             game.Step(3);
-            buffers.Draw(game);
-            buffers.Draw(game);
+            buffers.Settle(game);
 
             using var whole = SKSurface.Create(new SKImageInfo(game.Screen.Width, game.Screen.Height));
             game.Runtime.Compose(new FrameTarget(whole, Age: 0));
@@ -169,6 +168,13 @@ public class DrawingTests
         private int next;
 
         public SKSurface Front => buffers[(next + buffers.Count - 1) % buffers.Count].Surface;
+
+        /// <summary>Draws twice: a bitmap takes its exact size only once that size has held for two draws.</summary>
+        public void Settle(TestGame game)
+        {
+            Draw(game);
+            Draw(game);
+        }
 
         public void Draw(TestGame game)
         {
