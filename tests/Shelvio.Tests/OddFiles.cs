@@ -10,6 +10,10 @@ internal static class OddFiles
     /// <summary>Reads well, so that only refusing it for what it is can keep it out.</summary>
     private const string GoodFile = """{"coins": "9"}""";
 
+    /// <summary>Every kind that <see cref="Plant"/> knows.</summary>
+    public static TheoryData<string> Kinds =>
+        ["folder", "pipe", "endless link", "huge file", "link to a good file", "good file over the limit"];
+
     public static void Plant(string path, string kind)
     {
         switch (kind)

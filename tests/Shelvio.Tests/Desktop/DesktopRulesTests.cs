@@ -25,12 +25,7 @@ public sealed class DesktopRulesTests
     }
 
     [Theory]
-    [InlineData("folder")]
-    [InlineData("pipe")]
-    [InlineData("endless link")]
-    [InlineData("huge file")]
-    [InlineData("link to a good file")]
-    [InlineData("good file over the limit")]
+    [MemberData(nameof(OddFiles.Kinds), MemberType = typeof(OddFiles))]
     public void Only_plain_files_of_a_sane_size_are_read(string kind)
     {
         using var folder = new TemporaryFolder();

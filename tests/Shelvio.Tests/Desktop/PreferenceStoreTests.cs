@@ -81,12 +81,7 @@ public sealed class PreferenceStoreTests : IDisposable, ILogSink
     }
 
     [Theory]
-    [InlineData("folder")]
-    [InlineData("pipe")]
-    [InlineData("endless link")]
-    [InlineData("huge file")]
-    [InlineData("link to a good file")]
-    [InlineData("good file over the limit")]
+    [MemberData(nameof(OddFiles.Kinds), MemberType = typeof(OddFiles))]
     public void Anything_but_a_plain_file_is_damaged_and_saving_goes_on(string kind)
     {
         File.WriteAllText(BackupPath, """{"coins": "7"}""");

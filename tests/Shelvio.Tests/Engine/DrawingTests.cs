@@ -137,18 +137,10 @@ public class DrawingTests
     public void A_quiet_kitchen_frame_allocates_nothing()
     {
         using var game = TestGame.From(SavedGame.Late);
-        using var surface = SKSurface.Create(new SKImageInfo(game.Screen.Width, game.Screen.Height));
         game.OpenLockers();
         game.Run(3);
 
-        var allocating = Enumerable.Range(0, 120).Count(_ =>
-        {
-            game.Clock.Advance(HeadlessRun.FrameLength);
-            var before = GC.GetAllocatedBytesForCurrentThread();
-            game.Runtime.Step();
-            game.Runtime.Draw(surface.Canvas);
-            return GC.GetAllocatedBytesForCurrentThread() > before;
-        });
+        var allocating = game.CountAllocatingFrames(120);
 
         // The first draws make bitmaps, and a frame with the one-second tick is not a quiet one.
         Assert.InRange(allocating, 0, 10);

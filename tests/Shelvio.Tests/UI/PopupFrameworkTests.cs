@@ -1,4 +1,3 @@
-using SkiaSharp;
 using static Shelvio.Tests.Progress.Shortcuts;
 
 namespace Shelvio.Tests.UI;
@@ -126,7 +125,6 @@ public sealed class PopupFrameworkTests : IDisposable
     [Fact]
     public void A_quiet_frame_under_a_toast_over_a_popup_allocates_nothing()
     {
-        using var surface = SKSurface.Create(new SKImageInfo(game.Screen.Width, game.Screen.Height));
         Popups.ShowPopupSetting();
         game.WaitFor<PopupSetting>();
         game.Run(2);
@@ -134,14 +132,7 @@ public sealed class PopupFrameworkTests : IDisposable
         Popups.ShowDialog("a toast");
         game.Run(0.5f);
 
-        var allocating = Enumerable.Range(0, 60).Count(_ =>
-        {
-            game.Clock.Advance(HeadlessRun.FrameLength);
-            var before = GC.GetAllocatedBytesForCurrentThread();
-            game.Runtime.Step();
-            game.Runtime.Draw(surface.Canvas);
-            return GC.GetAllocatedBytesForCurrentThread() > before;
-        });
+        var allocating = game.CountAllocatingFrames(60);
 
         // The first draws make bitmaps, and a frame with the one-second tick is not a quiet one.
         Assert.InRange(allocating, 0, 3);
