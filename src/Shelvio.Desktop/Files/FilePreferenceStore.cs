@@ -1,3 +1,4 @@
+using System.Text;
 using Shelvio.Engine.Platform;
 using Shelvio.Engine.Storage;
 
@@ -129,7 +130,8 @@ public sealed class FilePreferenceStore : PreferenceStore
         var name = SetAside.FreeName(folder, key, ".txt");
         try
         {
-            File.WriteAllText(PathOf(name), text);
+            using (var stream = SmallFile.CreateNew(PathOf(name))) // A link put there since it was free is not followed.
+                stream.Write(Encoding.UTF8.GetBytes(text));
             return $"kept as {name}";
         }
         catch (Exception error) when (FileErrors.Covers(error))
