@@ -39,12 +39,12 @@ public sealed class FilePreferenceStore : PreferenceStore
         .FirstOrDefault(path => PreferenceFile.Read(path) is not null);
 
     /// <summary>
-    /// Writes everything again at the next flush if the file has gone, as when someone removed the folder: the values in
-    /// memory are then the only copy left.
+    /// Writes everything again at the next flush if the file has gone, as when someone removed the folder or put another
+    /// in its place: the values in memory are then the only copy left.
     /// </summary>
     public void RestoreIfLost()
     {
-        if (Values.Count > 0 && FileKinds.Of(PathOf(FileName)) == FileKind.Missing)
+        if (Values.Count > 0 && FileKinds.Of(PathOf(FileName)) != FileKind.Regular)
             MarkUnsaved();
     }
 

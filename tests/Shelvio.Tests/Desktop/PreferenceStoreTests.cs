@@ -144,6 +144,9 @@ public sealed class PreferenceStoreTests : IDisposable, ILogSink
         File.Delete(folder[name]);
         File.WriteAllText(Directory.CreateDirectory(folder[name]).FullName + "/inside", "kept");
 
+        store.RestoreIfLost(); // As at quit, with nothing new to save.
+        store.Flush();
+        Assert.Equal(FileKind.Regular, FileKinds.Of(PrefsPath));
         Save(store, "coins", "3");
         Save(store, "coins", "4");
 
