@@ -3,7 +3,7 @@ namespace Shelvio.Tests.Desktop;
 public sealed class ProgramTests
 {
     [Theory]
-    [InlineData("--help", "--data-dir DIR")]
+    [InlineData("--help", "--renderer NAME")]
     [InlineData("--version", @"^Shelvio \d+\.\d+\.\d+\s*$")]
     public void Questions_are_answered_without_a_display(string option, string answer)
     {
@@ -20,6 +20,8 @@ public sealed class ProgramTests
     [InlineData("--size 540", "not '540'")]
     [InlineData("--size 0x960", "not '0x960'")]
     [InlineData("--size 99999x960", "not '99999x960'")]
+    [InlineData("--renderer vulkan", "--renderer takes auto, opengl or raster, not 'vulkan'")]
+    [InlineData("--renderer", "--renderer needs a value")]
     public void A_bad_option_is_refused_in_one_line(string args, string reason) =>
         AssertRefused(RealGame.Run(args.Split(' ')), reason);
 
