@@ -74,6 +74,24 @@ public sealed class ProgramTests
         Assert.DoesNotContain("[Error]", game.Log);
     }
 
+    [WindowTheory]
+    [InlineData("opengl", "drawn by OpenGL")]
+    [InlineData("auto", "is OpenGL done by the processor, which costs more")]
+    [InlineData("raster", "drawn by raster")]
+    public void The_renderer_asked_for_draws_the_kitchen(string renderer, string said)
+    {
+        using var game = new RealGame();
+        game.Arguments.AddRange(["--renderer", renderer]);
+        game.Start();
+        game.WaitForLog("ChangeScene Gameplay Done");
+
+        Assert.Equal(0, game.Stop());
+        Assert.Contains(said, game.Log);
+        Assert.Equal(renderer == "opengl", game.Log.Contains("drawn by OpenGL"));
+        Assert.Equal(renderer != "raster", game.Log.Contains("Drawing with")); // Raster does not even try OpenGL.
+        Assert.DoesNotContain("[Error]", game.Log);
+    }
+
     private static void AssertRefused(Outcome outcome, string reason)
     {
         Assert.Equal(1, outcome.ExitCode);
