@@ -27,6 +27,9 @@ public sealed class RealGame : IDisposable
 
     public TemporaryFolder Data { get; } = new();
 
+    /// <summary>Options the program is started with, besides the data folder and the size.</summary>
+    public List<string> Arguments { get; } = [];
+
     /// <summary>Variables the program is started with, besides the usual ones.</summary>
     public Dictionary<string, string> Environment { get; } = [];
 
@@ -47,7 +50,7 @@ public sealed class RealGame : IDisposable
     {
         earlierLogLength += Log.Length;
         process?.Dispose();
-        var command = Command(["--data-dir", Data.Path, "--size", $"{Width}x{Height}"], display.Name);
+        var command = Command(["--data-dir", Data.Path, "--size", $"{Width}x{Height}", .. Arguments], display.Name);
         foreach (var (name, value) in Environment)
             command.Environment[name] = value;
         process = Process.Start(command)!;
