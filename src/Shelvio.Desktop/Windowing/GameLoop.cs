@@ -122,11 +122,17 @@ public sealed unsafe class GameLoop(GameWindow window, Runtime runtime, ILogSink
                 return false;
             }
 
-            SDL_Event happening;
-            if (!SDL_WaitEventTimeout(&happening, (int)left.TotalMilliseconds))
+            if (!SDL_WaitEventTimeout(null, (int)left.TotalMilliseconds))
                 continue;
-            Deliver(happening);
-            if (endsWait(happening.Type))
+
+            var ended = false;
+            SDL_Event happening;
+            while (SDL_PollEvent(&happening))
+            {
+                Deliver(happening);
+                ended |= endsWait(happening.Type);
+            }
+            if (ended)
                 return true;
         }
         return false;
