@@ -1,6 +1,7 @@
 using SDL;
 using Shelvio.Engine.Graphics;
 using Shelvio.Engine.Platform;
+using SkiaSharp;
 using static SDL.SDL3;
 
 namespace Shelvio.Desktop.Windowing;
@@ -15,6 +16,7 @@ public sealed unsafe class GameWindow : IScreen, IDisposable
 
     private readonly ILogSink log;
     private float pixelsPerUnit = 1;
+    private Task<SKBitmap?>? icon;
 
     /// <param name="size">Null fits the window to the display.</param>
     /// <param name="bufferAge">Stands in for what the driver tells of the back buffer's age, where given.</param>
@@ -68,10 +70,11 @@ public sealed unsafe class GameWindow : IScreen, IDisposable
         SDL_SyncWindow(Handle);
     }
 
+    /// <summary>Renders the icon on a worker; the window takes it in the first frame after it is ready.</summary>
     public void SetIcon(string svgPath)
     {
         if (File.Exists(svgPath))
-            WindowIcon.Set(Handle, svgPath);
+            icon = Task.Run(() => WindowIcon.Draw(svgPath));
         else
             log.Write(LogLevel.Warning, $"The window has no icon: {svgPath} is missing.");
     }
@@ -93,6 +96,23 @@ public sealed unsafe class GameWindow : IScreen, IDisposable
         (Width, Height) = (Math.Max(width, 1), Math.Max(height, 1));
         Density = SDL_GetWindowDisplayScale(Handle);
         pixelsPerUnit = SDL_GetWindowPixelDensity(Handle);
+        TakeIcon();
+    }
+
+    private void TakeIcon()
+    {
+        if (icon is not { IsCompleted: true } ready)
+            return;
+        icon = null;
+        if (!ready.IsCompletedSuccessfully)
+        {
+            log.Write(LogLevel.Warning, $"The window has no icon: {ready.Exception?.InnerException?.Message}");
+            return;
+        }
+
+        using var drawn = ready.Result;
+        if (drawn is not null)
+            WindowIcon.Set(Handle, drawn);
     }
 
     /// <summary>

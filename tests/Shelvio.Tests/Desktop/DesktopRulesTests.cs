@@ -127,6 +127,20 @@ public sealed class DesktopRulesTests
         }
     }
 
+    [Fact]
+    public void A_frame_for_a_press_leaves_the_pace_as_it_was()
+    {
+        var clock = new FakeTimeProvider();
+        var pacer = new FramePacer(clock);
+        pacer.RestAfterFrame(framesPerSecond: 50);
+
+        clock.Advance(TimeSpan.FromMilliseconds(8));
+        Assert.Equal(12, pacer.RestUntilDue().TotalMilliseconds);
+        clock.Advance(TimeSpan.FromMilliseconds(15));
+        Assert.Equal(TimeSpan.Zero, pacer.RestUntilDue());
+        Assert.Equal(17, pacer.RestAfterFrame(framesPerSecond: 50).TotalMilliseconds);
+    }
+
     [Theory]
     [InlineData(1920, 1080, 547, 972)]
     [InlineData(900, 2400, 810, 1440)]
