@@ -24,7 +24,10 @@ public sealed class LyingTests
         var lies = egg.Owner.Position;
         Assert.InRange(lies.X, OverTheCloth.X - 0.6f, OverTheCloth.X + 0.6f);
         Assert.InRange(lies.Y, OverTheCloth.Y - 1, OverTheCloth.Y);
-        Assert.Equal(0, game.Find<RestingShadow>(each => each.ingredient == egg).shadow.Alpha);
+        var shadow = game.Find<RestingShadow>(each => each.ingredient == egg).shadow;
+        Assert.Equal(1, shadow.Alpha);
+        Assert.Equal(lies.X, shadow.Owner.Position.X, tolerance: 0.02);
+        Assert.InRange(lies.Y - shadow.Owner.Position.Y, 0.3, 0.5);
         Assert.NotEqual(home, egg.Owner.Position);
 
         game.Drag("Egg").Into(game.Pot);
