@@ -92,7 +92,7 @@ public sealed class PhysicsWorld
         var moving = a.Tag is RigidBody ? a : b;
         var falling = MathF.Max(0, -moving.LinearVelocity.Y);
         var bottom = moving.Position.Y - body.Radius;
-        contact.Enabled = surface.Holds && bottom >= surface.Top - falling * FixedStep - LedgeSlack
+        contact.Enabled = surface.Holds && !body.FallsThroughSurfaces && bottom >= surface.Top - falling * FixedStep - LedgeSlack
             && surface.HoldsAt(moving.Position.X, body.HalfWidth);
         if (!contact.Enabled)
             return;

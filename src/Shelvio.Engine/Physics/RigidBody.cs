@@ -49,6 +49,9 @@ public sealed class RigidBody : Component
     /// <summary>Told how fast the body was coming down each time it strikes a surface after a flight, not while it slides on one.</summary>
     public Action<float>? Landed { get; set; }
 
+    /// <summary>Behind the scenery: no surface holds it. It stops being so when it leaves the simulation.</summary>
+    public bool FallsThroughSurfaces { get; set; }
+
     /// <summary>Simulated, and lying still where it came to rest.</summary>
     public bool IsSettled => body is { Awake: false };
 
@@ -159,7 +162,7 @@ public sealed class RigidBody : Component
             physics.World.Remove(body);
             physics.Flying.Remove(this);
             body = null;
-            (onGround, Airborne) = (false, 0);
+            (onGround, Airborne, FallsThroughSurfaces) = (false, 0, false);
             Flight++;
         }
     }

@@ -27,6 +27,7 @@ public sealed class WindowObject() : ProductStation(DataRecipe.Window, EIngredie
         ingredient.ShowOnlyInOpenings(true);
         var body = ingredient.Owner.Get<RigidBody>();
         body.Velocity = body.Velocity with { Y = MathF.Min(body.Velocity.Y, -FallOutSpeed) };
+        body.FallsThroughSurfaces = true;
         GameplayManager.Instance.DoWaitAction(FlightTime, () => EndFlight(ingredient));
     }
 
