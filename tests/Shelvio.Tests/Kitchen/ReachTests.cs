@@ -83,8 +83,8 @@ public sealed class ReachTests
 
         game.Drag("Egg").Carry(overThePot);
         UIManager.Instance.ShowPopupSetting();
-        game.Step(2);
-        Assert.Equal((true, home), (egg.IsResting, egg.Owner.Position));
+        game.Run(0.6f);
+        Assert.Equal((true, home, 1f), (egg.IsResting, egg.Owner.Position, egg.icon.Alpha));
         Assert.Null(TouchController.Instance.GetInteractingObject());
 
         game.ClosePopup();

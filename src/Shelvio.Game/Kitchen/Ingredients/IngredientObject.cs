@@ -70,7 +70,8 @@ public class IngredientObject : DragingObject
     public virtual void Spawn() => ComeHome();
 
     /// <summary>Shows the ingredient in its place, with the spawn sound after the first time.</summary>
-    protected void ComeHome()
+    /// <param name="underPopup">Fades in while the kitchen stands still, so that it is seen home at once.</param>
+    protected void ComeHome(bool underPopup = false)
     {
         if (!RecipeController.Instance.IsUnlockedIngredient(ingredient) || followedObject is { ActiveSelf: false })
             return;
@@ -85,7 +86,9 @@ public class IngredientObject : DragingObject
         icon.KillTweens();
         icon.SortingOrder = priority;
         icon.Color = Color.White.WithAlpha(0);
-        icon.TweenAlpha(1, FadeInTime);
+        var fade = icon.TweenAlpha(1, FadeInTime);
+        if (underPopup)
+            fade.InRealTime();
     }
 
     /// <summary>Puts the picture behind the scenery, where only the window and the basin show it, or back in the room.</summary>
@@ -102,7 +105,7 @@ public class IngredientObject : DragingObject
         {
             TouchController.Instance.ClearInteractingObject(this);
             dragging = false;
-            ComeHome();
+            ComeHome(underPopup: true);
             return;
         }
 
