@@ -3,7 +3,7 @@ using System.Diagnostics;
 namespace Shelvio.Tests.Desktop;
 
 /// <summary>An Xvfb of one's own, so that tests share their pointer neither with each other nor with the user.</summary>
-internal sealed class VirtualDisplay : IDisposable
+internal sealed class VirtualDisplay : ITestDesktop
 {
     private readonly Process server;
 
@@ -19,6 +19,8 @@ internal sealed class VirtualDisplay : IDisposable
     }
 
     public string Name { get; }
+
+    public void Admit(ProcessStartInfo command) => command.Environment["DISPLAY"] = Name;
 
     public void Dispose()
     {

@@ -1,0 +1,56 @@
+using System.Diagnostics;
+
+namespace Shelvio.Tests.Desktop;
+
+/// <summary>
+/// A Wayland desktop without a screen, of one's own. Nothing outside a Wayland client can move its pointer or its windows,
+/// so what the game sends it is read from the client library's own trace of the protocol.
+/// </summary>
+internal sealed class HeadlessCompositor : ITestDesktop
+{
+    /// <summary>Every window fills the screen, as a tiling desktop or a phone-like one would have it.</summary>
+    public const string Kiosk = "kiosk-shell.so";
+
+    public const string Desktop = "desktop-shell.so";
+
+    private const string Socket = "shelvio";
+
+    private readonly TemporaryFolder runtime = new();
+    private readonly Process server;
+
+    public HeadlessCompositor(string shell = Desktop, int width = 1280, int height = 1280)
+    {
+        // Without the idle time, the desktop locks itself after five minutes of nobody at the keyboard.
+        string[] args =
+            ["--backend=headless-backend.so", $"--shell={shell}", $"--socket={Socket}", $"--width={width}", $"--height={height}", "--idle-time=0"];
+        var command = Tool.Command("weston", args);
+        command.Environment["XDG_RUNTIME_DIR"] = runtime.Path;
+        server = Process.Start(command)!;
+        server.OutputDataReceived += (_, _) => { };
+        server.ErrorDataReceived += (_, _) => { };
+        server.BeginOutputReadLine();
+        server.BeginErrorReadLine();
+
+        // The socket is bound and listening at once, and a client's requests wait there while the shell starts.
+        var waited = Stopwatch.StartNew();
+        while (!File.Exists(runtime[Socket]))
+        {
+            if (server.WaitForExit(TimeSpan.FromMilliseconds(50)) || waited.Elapsed > Tool.Patience)
+                throw new InvalidOperationException("The Wayland compositor did not start.");
+        }
+    }
+
+    public void Admit(ProcessStartInfo command)
+    {
+        command.Environment["WAYLAND_DISPLAY"] = Socket;
+        command.Environment["XDG_RUNTIME_DIR"] = runtime.Path;
+    }
+
+    public void Dispose()
+    {
+        Tool.Signal(server, "TERM");
+        server.WaitForExit();
+        server.Dispose();
+        runtime.Dispose();
+    }
+}
