@@ -57,8 +57,9 @@ internal sealed partial class WaylandTrace
         return new WaylandTrace(buffers, commits);
     }
 
-    /// <summary>The commits from a moment on, by the trace's own clock.</summary>
-    public IEnumerable<Commit> Since(double milliseconds) => Commits.Where(commit => commit.Milliseconds >= milliseconds);
+    /// <summary>The commits in a stretch of time after a moment, by the trace's own clock.</summary>
+    public List<Commit> After(double milliseconds, TimeSpan stretch) =>
+        [.. Commits.Where(commit => commit.Milliseconds > milliseconds && commit.Milliseconds <= milliseconds + stretch.TotalMilliseconds)];
 
     // Areas cut to the window's pixels; "everything" is often said with the largest numbers there are.
     private static long Area(List<(long X, long Y, long Width, long Height)> changed, (int Width, int Height) window) =>

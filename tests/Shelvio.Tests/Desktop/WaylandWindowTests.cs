@@ -20,8 +20,8 @@ public sealed class WaylandWindowTests
         Thread.Sleep(Settling);
 
         var from = Trace(game).Commits[^1].Milliseconds;
-        Thread.Sleep(Watched);
-        var resting = Trace(game).Since(from).ToList();
+        game.WaitUntil(() => Trace(game).Commits[^1].Milliseconds > from + Watched.TotalMilliseconds, "two seconds of frames");
+        var resting = Trace(game).After(from, Watched);
 
         Assert.Contains($"Window {RealGame.Width}x{RealGame.Height} on wayland, drawn by raster in shared memory.", game.Log);
         Assert.Equal((RealGame.Width, RealGame.Height), Trace(game).Buffers[^1]);
