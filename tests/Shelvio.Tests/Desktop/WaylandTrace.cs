@@ -5,9 +5,8 @@ namespace Shelvio.Tests.Desktop;
 
 /// <summary>
 /// What a program asked of its Wayland compositor, read from the lines that the client library prints when
-/// WAYLAND_DEBUG=client: the buffers it made, and each commit with the area it said had changed along with the picture.
-/// SDL itself says, whenever the compositor has shown a frame, that all of the window changed; being no part of a
-/// picture, that is left out.
+/// WAYLAND_DEBUG=client: the buffers it made, and each commit of a surface with the area that it said had changed there
+/// since the last, which is what the compositor draws again.
 /// </summary>
 internal sealed partial class WaylandTrace
 {
@@ -26,31 +25,26 @@ internal sealed partial class WaylandTrace
     public static WaylandTrace Read(IEnumerable<string> lines)
     {
         var (buffers, commits) = (new List<(int, int)>(), new List<Commit>());
-        var changed = new List<(long X, long Y, long Width, long Height)>();
-        var isAttached = false;
+        var pending = new Dictionary<string, List<(long X, long Y, long Width, long Height)>>(); // By surface.
         foreach (var line in lines)
         {
-            if (Stamp().Match(line) is not { Success: true } stamp)
+            if (Stamp().Match(line) is not { Success: true } stamp || Request().Match(line) is not { Success: true } request)
                 continue;
             var milliseconds = double.Parse(stamp.Groups[1].Value, CultureInfo.InvariantCulture);
-            if (Request().Match(line) is not { Success: true } request)
-                continue;
-            var numbers = Numbers().Matches(request.Groups[3].Value).Select(match => long.Parse(match.Value, CultureInfo.InvariantCulture)).ToList();
-            switch ((request.Groups[1].Value, request.Groups[2].Value))
+            var (kind, proxy, name) = (request.Groups[1].Value, request.Groups[2].Value, request.Groups[3].Value);
+            var numbers = Numbers().Matches(request.Groups[4].Value).Select(match => long.Parse(match.Value, CultureInfo.InvariantCulture)).ToList();
+            var changed = kind == "wl_surface" ? pending.GetValueOrDefault(proxy) ?? (pending[proxy] = []) : [];
+            switch ((kind, name))
             {
                 case ("wl_shm_pool", "create_buffer") when numbers is [_, _, var width, var height, _, _]:
                     buffers.Add(((int)width, (int)height));
                     break;
-                case ("wl_surface", "attach"):
-                    isAttached = true;
-                    break;
-                case ("wl_surface", "damage" or "damage_buffer") when isAttached && numbers is [var x, var y, var width, var height]:
+                case ("wl_surface", "damage" or "damage_buffer") when numbers is [var x, var y, var width, var height]:
                     changed.Add((x, y, width, height));
                     break;
                 case ("wl_surface", "commit"):
                     commits.Add(new Commit(milliseconds, Area(changed, buffers.LastOrDefault())));
                     changed.Clear();
-                    isAttached = false;
                     break;
             }
         }
@@ -70,7 +64,7 @@ internal sealed partial class WaylandTrace
     [GeneratedRegex(@"^\[\s*(\d+\.\d+)\]")]
     private static partial Regex Stamp();
 
-    [GeneratedRegex(@"->\s+(\w+)@\d+\.(\w+)\((.*)\)")]
+    [GeneratedRegex(@"->\s+(\w+)@(\d+)\.(\w+)\((.*)\)")]
     private static partial Regex Request();
 
     [GeneratedRegex(@"-?\d+")]

@@ -18,6 +18,16 @@ internal static unsafe class WaylandClient
     public const uint SurfaceCommit = 6;
     public const uint SurfaceDamageBuffer = 9;
     public const uint DisplayGetRegistry = 1;
+    public const uint CompositorCreateSurface = 0;
+    public const uint CompositorCreateRegion = 1;
+    public const uint SubcompositorDestroy = 0;
+    public const uint SubcompositorGetSubsurface = 1;
+    public const uint SubsurfaceDestroy = 0;
+    public const uint SubsurfaceSetDesync = 5;
+    public const uint RegionDestroy = 0;
+    public const uint SurfaceDestroy = 0;
+    public const uint SurfaceSetInputRegion = 5;
+    public const uint SurfaceSetBufferScale = 8;
 
     /// <summary>The first version of a surface that takes damage in the buffer's own pixels.</summary>
     public const uint DamageBufferVersion = 4;
@@ -58,6 +68,11 @@ internal static unsafe class WaylandClient
 
     public static readonly nint RegistryInterface = Export("wl_registry_interface");
     public static readonly nint ShmInterface = Export("wl_shm_interface");
+    public static readonly nint CompositorInterface = Export("wl_compositor_interface");
+    public static readonly nint SubcompositorInterface = Export("wl_subcompositor_interface");
+    public static readonly nint SubsurfaceInterface = Export("wl_subsurface_interface");
+    public static readonly nint SurfaceInterface = Export("wl_surface_interface");
+    public static readonly nint RegionInterface = Export("wl_region_interface");
     public static readonly nint PoolInterface = Export("wl_shm_pool_interface");
     public static readonly nint BufferInterface = Export("wl_buffer_interface");
 

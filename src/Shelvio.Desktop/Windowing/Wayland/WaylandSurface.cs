@@ -9,7 +9,8 @@ namespace Shelvio.Desktop.Windowing.Wayland;
 /// <summary>
 /// Draws with the processor into buffers shared with a Wayland compositor, and tells it only the areas that changed.
 /// SDL's own window pixels on Wayland are a texture that OpenGL uploads and draws whole at every update, which on an OpenGL
-/// done by the processor costs most of a core even while only the steam moves.
+/// done by the processor costs most of a core even while only the steam moves. The frames go to a layer of our own over the
+/// window where its scale is a whole number; a fractional one only SDL's own surface knows how to show.
 /// </summary>
 internal sealed unsafe class WaylandSurface : IWindowSurface
 {
@@ -20,15 +21,16 @@ internal sealed unsafe class WaylandSurface : IWindowSurface
     private readonly nint display;
     private readonly nint surface;
     private readonly nint queue;
-    private readonly nint shm;
+    private readonly Globals globals;
     private readonly List<ShmBuffer> buffers = new(MostBuffers);
+    private PictureLayer? layer;
     private ShmBuffer? drawn;
     private long commits;
 
-    private WaylandSurface(SDL_Window* window, nint display, nint surface, nint queue, nint shm)
+    private WaylandSurface(SDL_Window* window, nint display, nint surface, nint queue, Globals globals)
     {
         this.window = window;
-        (this.display, this.surface, this.queue, this.shm) = (display, surface, queue, shm);
+        (this.display, this.surface, this.queue, this.globals) = (display, surface, queue, globals);
     }
 
     public string Name => "raster in shared memory";
@@ -45,8 +47,8 @@ internal sealed unsafe class WaylandSurface : IWindowSurface
             return null;
 
         var queue = CreateQueue(display);
-        if (ShmGlobal.Bind(display, queue) is var shm and not 0)
-            return new WaylandSurface(window, display, surface, queue, shm);
+        if (Globals.Bind(display, queue) is { } globals)
+            return new WaylandSurface(window, display, surface, queue, globals);
         DestroyQueue(queue);
         return null;
     }
@@ -58,6 +60,8 @@ internal sealed unsafe class WaylandSurface : IWindowSurface
         SDL_GetWindowSizeInPixels(window, &width, &height);
         if (buffers.Count > 0 && (buffers[0].Width, buffers[0].Height) != (width, height))
             ForgetBuffers();
+        if (width > 0 && height > 0 && UseLayer(width, height))
+            whole = true;
 
         drawn = width > 0 && height > 0 ? FreeBuffer(width, height) : null;
         if (drawn is null)
@@ -70,8 +74,9 @@ internal sealed unsafe class WaylandSurface : IWindowSurface
     {
         if (drawn is null)
             return;
-        drawn.Attach(surface, changed);
-        Send(surface, SurfaceCommit);
+        var target = layer?.Surface ?? surface;
+        drawn.Attach(target, changed);
+        Send(target, SurfaceCommit);
         drawn.Shows = ++commits;
         Flush(display);
     }
@@ -89,8 +94,28 @@ internal sealed unsafe class WaylandSurface : IWindowSurface
     public void Dispose()
     {
         ForgetBuffers();
-        DestroyProxy(shm);
+        layer?.Dispose();
+        globals.Dispose();
         DestroyQueue(queue);
+    }
+
+    /// <summary>Puts up or takes down the layer for the window's scale, and says whether the frames changed surface.</summary>
+    private bool UseLayer(int width, int height)
+    {
+        var scale = SDL_GetWindowPixelDensity(window);
+        var wanted = scale >= 1 && scale == MathF.Round(scale);
+        var changes = wanted != (layer is not null);
+        if (changes && layer is not null)
+        {
+            layer.Dispose();
+            layer = null;
+        }
+        else if (changes)
+        {
+            layer = new PictureLayer(globals, surface);
+        }
+        layer?.Fit(width, height, (int)scale);
+        return changes;
     }
 
     /// <summary>The free buffer that shows the newest frame, so that the least is drawn again; a new one if none is free.</summary>
@@ -105,7 +130,7 @@ internal sealed unsafe class WaylandSurface : IWindowSurface
         if (best is not null || buffers.Count == MostBuffers)
             return best;
 
-        if (ShmBuffer.TryCreate(shm, width, height) is { } made)
+        if (ShmBuffer.TryCreate(globals.Shm, width, height) is { } made)
             buffers.Add(made);
         return buffers.Count > 0 ? buffers[^1] : null;
     }
