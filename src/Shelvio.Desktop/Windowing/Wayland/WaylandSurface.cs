@@ -58,12 +58,14 @@ internal sealed unsafe class WaylandSurface : IWindowSurface
         DispatchQueuePending(display, queue); // Hears which buffers the compositor has let go of.
         int width, height;
         SDL_GetWindowSizeInPixels(window, &width, &height);
+        drawn = null;
+        if (width <= 0 || height <= 0)
+            return null;
         if (buffers.Count > 0 && (buffers[0].Width, buffers[0].Height) != (width, height))
             ForgetBuffers();
-        if (width > 0 && height > 0 && UseLayer(width, height))
-            whole = true;
+        whole |= UseLayer(width, height);
 
-        drawn = width > 0 && height > 0 ? FreeBuffer(width, height) : null;
+        drawn = FreeBuffer(width, height);
         if (drawn is null)
             return null;
         var age = whole || drawn.Shows == 0 ? 0 : (int)Math.Min(commits - drawn.Shows + 1, int.MaxValue);
@@ -130,9 +132,10 @@ internal sealed unsafe class WaylandSurface : IWindowSurface
         if (best is not null || buffers.Count == MostBuffers)
             return best;
 
-        if (ShmBuffer.TryCreate(globals.Shm, width, height) is { } made)
+        var made = ShmBuffer.TryCreate(globals.Shm, width, height);
+        if (made is not null)
             buffers.Add(made);
-        return buffers.Count > 0 ? buffers[^1] : null;
+        return made;
     }
 
     private void ForgetBuffers()
