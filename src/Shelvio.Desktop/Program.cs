@@ -39,7 +39,7 @@ internal static class Program
         var log = new GameLog(folder.PathOf(GameLog.FileName), TimeProvider.System, Console.Error);
         try
         {
-            using var window = new GameWindow(options.Size, log);
+            using var window = new GameWindow(options.Size, log, options.Renderer);
             using var game = new DesktopGame(window, folder, log);
             game.Play(signals.Token);
             if (game.LostChanges is not { } lost)

@@ -1,4 +1,5 @@
 using SDL;
+using SkiaSharp;
 using static SDL.SDL3;
 
 namespace Shelvio.Desktop.Windowing;
@@ -7,7 +8,7 @@ namespace Shelvio.Desktop.Windowing;
 /// Asks the OpenGL driver how many swaps ago the back buffer was last drawn, where it will say, so that a frame draws only
 /// what changed since then.
 /// </summary>
-internal sealed unsafe class BufferAge
+internal sealed unsafe class BufferAge : IBufferAge
 {
     private const int GlxBackBufferAge = 0x20F4;
     private const int EglBufferAge = 0x313D;
@@ -37,8 +38,7 @@ internal sealed unsafe class BufferAge
         return SDL_GetCurrentVideoDriver() == "x11" ? ForGlx(window) : null;
     }
 
-    /// <summary>Swaps since the back buffer was drawn: 0 when it holds nothing known.</summary>
-    public int Query()
+    public int AgeOf(SKSurface backBuffer)
     {
         if (eglQuerySurface is not null)
         {

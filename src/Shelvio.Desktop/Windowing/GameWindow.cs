@@ -18,13 +18,16 @@ public sealed unsafe class GameWindow : IScreen, IDisposable
     private float pixelsPerUnit = 1;
 
     /// <param name="size">Null fits the window to the display.</param>
+    /// <param name="bufferAge">Stands in for what the driver tells of the back buffer's age, where given.</param>
     /// <exception cref="StartupException">There is no display, or it refuses the window.</exception>
-    public GameWindow(WindowSize? size, ILogSink log, bool allowOpenGl = true)
+    public GameWindow(
+        WindowSize? size, ILogSink log, RendererChoice renderer = RendererChoice.Auto, IBufferAge? bufferAge = null)
     {
         this.log = log;
         Display.Connect();
         var startSize = size?.AtLeastMinimum() ?? Display.FittingWindowSize();
-        Surface = (allowOpenGl ? TryOpenWithGl(startSize) : null) ?? OpenWithRaster(startSize);
+        Surface = (renderer == RendererChoice.Raster ? null : TryOpenWithGl(startSize, renderer, bufferAge))
+            ?? OpenWithRaster(startSize);
         Surface.SetVsync(true);
         SDL_SetWindowMinimumSize(Handle, WindowSize.Minimum.Width, WindowSize.Minimum.Height);
         SDL_ShowWindow(Handle);
@@ -92,22 +95,22 @@ public sealed unsafe class GameWindow : IScreen, IDisposable
     /// <summary>From the desktop's units, counted from the top left, to pixels counted from the bottom left.</summary>
     internal Vector2 ToScreen(float x, float y) => new(x * pixelsPerUnit, Height - y * pixelsPerUnit);
 
-    private IWindowSurface? TryOpenWithGl(WindowSize size)
+    private IWindowSurface? TryOpenWithGl(WindowSize size, RendererChoice renderer, IBufferAge? bufferAge)
     {
         var codeBefore = ProbeLeftovers.CodeFiles();
-        var surface = TryOpenWithGlAlone(size);
+        var surface = TryOpenWithGlAlone(size, keepSoftware: renderer == RendererChoice.OpenGl, bufferAge);
         if (surface is null)
             ProbeLeftovers.Drop(codeBefore);
         return surface;
     }
 
-    private IWindowSurface? TryOpenWithGlAlone(WindowSize size)
+    private IWindowSurface? TryOpenWithGlAlone(WindowSize size, bool keepSoftware, IBufferAge? bufferAge)
     {
         using var trap = XErrorTrap.Set();
         GlSurface.RequestFormat();
         Handle = SDL_CreateWindow(Title, size.Width, size.Height, Flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
         string choice;
-        if (Handle is null || trap?.HasCaught(Handle) == true || GlSurface.TryCreate(Handle) is not { } surface)
+        if (Handle is null || trap?.HasCaught(Handle) == true || GlSurface.TryCreate(Handle, bufferAge) is not { } surface)
         {
             choice = Broken();
         }
@@ -116,7 +119,7 @@ public sealed unsafe class GameWindow : IScreen, IDisposable
             surface.Dispose();
             choice = Broken();
         }
-        else if (!surface.IsSoftware)
+        else if (!surface.IsSoftware || keepSoftware)
         {
             log.Write(LogLevel.Info, $"Drawing with {surface.Name}: {surface.Way}.");
             return surface;

@@ -3,7 +3,7 @@ namespace Shelvio.Tests.Desktop;
 public sealed class ProgramTests
 {
     [Theory]
-    [InlineData("--help", "--data-dir DIR")]
+    [InlineData("--help", "--renderer NAME")]
     [InlineData("--version", @"^Shelvio \d+\.\d+\.\d+\s*$")]
     public void Questions_are_answered_without_a_display(string option, string answer)
     {
@@ -20,6 +20,8 @@ public sealed class ProgramTests
     [InlineData("--size 540", "not '540'")]
     [InlineData("--size 0x960", "not '0x960'")]
     [InlineData("--size 99999x960", "not '99999x960'")]
+    [InlineData("--renderer vulkan", "--renderer takes auto, opengl or raster, not 'vulkan'")]
+    [InlineData("--renderer", "--renderer needs a value")]
     public void A_bad_option_is_refused_in_one_line(string args, string reason) =>
         AssertRefused(RealGame.Run(args.Split(' ')), reason);
 
@@ -69,6 +71,24 @@ public sealed class ProgramTests
         Assert.Contains(openGl && !brokenDriver ? "Window 540x960" : "Window 540x960 on x11, drawn by raster", game.Log);
         Assert.Equal(!openGl || brokenDriver, game.Log.Contains("so the game draws by raster"));
         Assert.Contains("Quit.", game.Log);
+        Assert.DoesNotContain("[Error]", game.Log);
+    }
+
+    [WindowTheory]
+    [InlineData("opengl", "drawn by OpenGL")]
+    [InlineData("auto", "is OpenGL done by the processor, which costs more")]
+    [InlineData("raster", "drawn by raster")]
+    public void The_renderer_asked_for_draws_the_kitchen(string renderer, string said)
+    {
+        using var game = new RealGame();
+        game.Arguments.AddRange(["--renderer", renderer]);
+        game.Start();
+        game.WaitForLog("ChangeScene Gameplay Done");
+
+        Assert.Equal(0, game.Stop());
+        Assert.Contains(said, game.Log);
+        Assert.Equal(renderer == "opengl", game.Log.Contains("drawn by OpenGL"));
+        Assert.Equal(renderer != "raster", game.Log.Contains("Drawing with")); // Raster does not even try OpenGL.
         Assert.DoesNotContain("[Error]", game.Log);
     }
 

@@ -32,6 +32,9 @@ public sealed class RealGame : IDisposable
 
     public TemporaryFolder Data { get; } = new();
 
+    /// <summary>Options the program is started with, besides the data folder and the size.</summary>
+    public List<string> Arguments { get; } = [];
+
     /// <summary>Variables the program is started with, besides the usual ones.</summary>
     public Dictionary<string, string> Environment { get; } = [];
 
@@ -65,7 +68,7 @@ public sealed class RealGame : IDisposable
     {
         earlierLogLength += Log.Length;
         process?.Dispose();
-        var command = Command(["--data-dir", Data.Path, "--size", $"{Width}x{Height}"], display);
+        var command = Command(["--data-dir", Data.Path, "--size", $"{Width}x{Height}", .. Arguments], display);
         foreach (var (name, value) in Environment)
             command.Environment[name] = value;
         lock (errorLines)

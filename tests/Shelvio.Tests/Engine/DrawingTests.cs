@@ -69,6 +69,33 @@ public class DrawingTests
     }
 
     [Fact]
+    public void A_whole_frame_drawn_past_the_kept_picture_leaves_it_to_be_drawn_whole_next()
+    {
+        using var game = TestGame.From(SavedGame.Late);
+        using var frames = new FrameSource();
+        var size = new SKSizeI(game.Screen.Width, game.Screen.Height);
+        using var window = SKSurface.Create(new SKImageInfo(size.Width, size.Height)); // Holds nothing known once shown.
+
+        Show(whole: false);
+        game.Drag("Egg").Carry(Vector2.Zero);
+        Show(whole: true);
+        game.Step(3);
+        Show(whole: false);
+
+        using var whole = SKSurface.Create(new SKImageInfo(size.Width, size.Height));
+        game.Runtime.Compose(new FrameTarget(whole, Age: 0));
+        using SKImage shown = window.Snapshot(), expected = whole.Snapshot();
+        Assert.InRange(GreatestDifference(shown, expected), 0, 2);
+
+        void Show(bool whole)
+        {
+            window.Canvas.Clear(SKColors.Gray);
+            game.Runtime.Compose(whole ? frames.Onto(window, age: 0, whole) : frames.Kept(size, gpu: null));
+            frames.Show(window.Canvas);
+        }
+    }
+
+    [Fact]
     public void What_changes_under_a_popup_shows_through_the_kept_layer()
     {
         using var game = TestGame.From(SavedGame.Late);
