@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using static SDL.SDL3;
 
 namespace Shelvio.Tests.Desktop;
 
@@ -18,11 +19,15 @@ internal sealed class HeadlessCompositor : ITestDesktop
     private readonly TemporaryFolder runtime = new();
     private readonly Process server;
 
+    /// <param name="shell">Which desktop: <see cref="Desktop"/> or <see cref="Kiosk"/>.</param>
     public HeadlessCompositor(string shell = Desktop, int width = 1280, int height = 1280)
     {
         // Without the idle time, the desktop locks itself after five minutes of nobody at the keyboard.
         string[] args =
-            ["--backend=headless-backend.so", $"--shell={shell}", $"--socket={Socket}", $"--width={width}", $"--height={height}", "--idle-time=0"];
+        [
+            "--backend=headless-backend.so", $"--shell={shell}", $"--socket={Socket}",
+            $"--width={width}", $"--height={height}", "--idle-time=0",
+        ];
         var command = Tool.Command("weston", args);
         command.Environment["XDG_RUNTIME_DIR"] = runtime.Path;
         server = Process.Start(command)!;
@@ -44,6 +49,20 @@ internal sealed class HeadlessCompositor : ITestDesktop
     {
         command.Environment["WAYLAND_DISPLAY"] = Socket;
         command.Environment["XDG_RUNTIME_DIR"] = runtime.Path;
+    }
+
+    /// <summary>Has SDL in this process open its windows here, until <see cref="Leave"/>.</summary>
+    public void Enter()
+    {
+        SDL_setenv_unsafe("WAYLAND_DISPLAY", Socket, 1); // SDL reads the process's own variables, not the runtime's copy.
+        SDL_setenv_unsafe("XDG_RUNTIME_DIR", runtime.Path, 1);
+        SDL_setenv_unsafe("SDL_VIDEO_DRIVER", "wayland", 1);
+    }
+
+    public static void Leave()
+    {
+        foreach (var name in (string[])["WAYLAND_DISPLAY", "XDG_RUNTIME_DIR", "SDL_VIDEO_DRIVER"])
+            SDL_unsetenv_unsafe(name);
     }
 
     public void Dispose()
