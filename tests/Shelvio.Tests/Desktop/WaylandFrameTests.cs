@@ -8,19 +8,19 @@ namespace Shelvio.Tests.Desktop;
 public sealed class WaylandFrameTests
 {
     private static readonly WindowSize Start = new(540, 960);
-    private static readonly WindowSize Resized = new(600, 900);
 
     /// <summary>
     /// The compositor reads the very memory that the game draws in, so each buffer sent must hold the whole frame, though the
-    /// buffers take turns and each is drawn again only where it is out of date.
+    /// buffers take turns and each is drawn again only where it is out of date. The play is the one that OpenGL's frames are
+    /// checked through.
     /// </summary>
     [WindowFact]
-    public void Each_buffer_sent_to_a_Wayland_window_holds_the_whole_frame_through_a_popup_and_a_resize()
+    public void Each_buffer_sent_to_a_Wayland_window_holds_the_whole_frame_through_popups_and_a_resize()
     {
         var expected = new List<SKImage>();
         using (var game = TestGame.From(SavedGame.Late))
         {
-            Play(game, _ => { }, () =>
+            OpenGlWindowTests.Play(game, _ => { }, _ =>
             {
                 using var whole = SKSurface.Create(new SKImageInfo(game.Screen.Width, game.Screen.Height));
                 game.Runtime.Compose(new FrameTarget(whole, Age: 0));
@@ -38,10 +38,10 @@ public sealed class WaylandFrameTests
             using (var window = new GameWindow(Start, game.Log, RendererChoice.Raster))
             {
                 Assert.Equal("raster in shared memory", window.Surface.Name);
-                Play(game, window.Resize, () =>
+                OpenGlWindowTests.Play(game, window.Resize, whole =>
                 {
                     SDL_PumpEvents(); // Hears the compositor let go of buffers.
-                    var target = window.Surface.BeginFrame(whole: false) ?? throw new InvalidOperationException("no pixels");
+                    var target = window.Surface.BeginFrame(whole) ?? throw new InvalidOperationException("no pixels");
                     var changed = game.Runtime.Compose(target);
                     if (changed.Count > 0 || shown is null)
                     {
@@ -61,35 +61,5 @@ public sealed class WaylandFrameTests
         Assert.Equal(expected.Count, differing.Count);
         Assert.True(differing.All(share => share == 0), $"Frames that differ (share of pixels): {string.Join(", ", differing)}");
         expected.Append(shown!).ToList().ForEach(picture => picture.Dispose());
-    }
-
-    /// <summary>The kitchen with something carried over it, a popup opening and closing, and a resize; a frame after each step.</summary>
-    private static void Play(TestGame game, Action<WindowSize> resize, Action frame)
-    {
-        void Frames(int count, int steps)
-        {
-            for (var i = 0; i < count; i++)
-            {
-                game.Step(steps);
-                frame();
-            }
-        }
-
-        frame();
-        game.Drag("Tomato").Carry(new Vector2(-2, 0));
-        for (var move = 1; move <= 5; move++)
-        {
-            game.MoveTo(new Vector2(-2 + move, move * 0.5f));
-            Frames(1, steps: 2);
-        }
-        game.Release(new Vector2(2, 2));
-        Frames(3, steps: 4);
-        UIManager.Instance.ShowPopupPauseGame();
-        Frames(5, steps: 3);
-        game.ClosePopup();
-        Frames(4, steps: 3);
-        resize(Resized);
-        game.Resize(Resized.Width, Resized.Height);
-        Frames(6, steps: 2);
     }
 }
