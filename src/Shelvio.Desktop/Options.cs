@@ -23,7 +23,7 @@ public sealed record Options(
           --help           show this text
         """;
 
-    private const int LongestSide = 8192;
+    private const int LongestSide = WindowSize.MostSide;
 
     /// <exception cref="StartupException">An option is unknown or lacks a usable value.</exception>
     public static Options Parse(IEnumerable<string> args)

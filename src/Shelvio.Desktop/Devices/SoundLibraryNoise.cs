@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using Shelvio.Desktop.Native;
 
 namespace Shelvio.Desktop.Devices;
 
@@ -8,8 +9,6 @@ namespace Shelvio.Desktop.Devices;
 /// </summary>
 internal static unsafe class SoundLibraryNoise
 {
-    private const string Alsa = "libasound.so.2";
-
     /// <summary>PipeWire reads its log level from here as it starts; someone looking into their sound may have set it.</summary>
     private const string PipeWireLevel = "PIPEWIRE_DEBUG";
 
@@ -17,24 +16,15 @@ internal static unsafe class SoundLibraryNoise
     {
         if (!OperatingSystem.IsLinux())
             return;
-        if (NativeLibrary.TryLoad(Alsa, out var library)
-            && NativeLibrary.TryGetExport(library, "snd_lib_error_set_handler", out var address))
-            ((delegate* unmanaged<delegate* unmanaged<nint, int, nint, int, nint, void>, int>)address)(&Ignore);
+        if (NativeLibrary.TryLoad(LibAsound.Library, out _))
+            LibAsound.SetErrorHandler(&Ignore);
+
+        // The runtime keeps a copy of the environment of its own, which native libraries never see.
         if (Environment.GetEnvironmentVariable(PipeWireLevel) is null)
-            SetNativeVariable(PipeWireLevel, "0");
+            LibC.SetEnv(PipeWireLevel, "0", overwrite: 0);
     }
 
     // ALSA declares the handler with a printf-style tail; ignoring every argument, this one needs none of it.
     [UnmanagedCallersOnly]
     private static void Ignore(nint file, int line, nint function, int error, nint format) { }
-
-    // The runtime keeps a copy of the environment of its own, which native libraries never see.
-    private static void SetNativeVariable(string name, string value)
-    {
-        var setenv = (delegate* unmanaged<nint, nint, int, int>)NativeLibrary.GetExport(NativeLibrary.GetMainProgramHandle(), "setenv");
-        var (nativeName, nativeValue) = (Marshal.StringToCoTaskMemUTF8(name), Marshal.StringToCoTaskMemUTF8(value));
-        setenv(nativeName, nativeValue, 0);
-        Marshal.FreeCoTaskMem(nativeName);
-        Marshal.FreeCoTaskMem(nativeValue);
-    }
 }

@@ -2,6 +2,7 @@ using SDL;
 using Shelvio.Desktop.Windowing.Wayland;
 using Shelvio.Engine.Graphics;
 using Shelvio.Engine.Platform;
+using SkiaSharp;
 using static SDL.SDL3;
 
 namespace Shelvio.Desktop.Windowing;
@@ -16,6 +17,7 @@ public sealed unsafe class GameWindow : IScreen, IDisposable
 
     private readonly ILogSink log;
     private float pixelsPerUnit = 1;
+    private Task<SKBitmap?>? icon;
 
     /// <param name="size">Null fits the window to the display.</param>
     /// <param name="bufferAge">Stands in for what the driver tells of the back buffer's age, where given.</param>
@@ -30,6 +32,8 @@ public sealed unsafe class GameWindow : IScreen, IDisposable
             ?? OpenWithRaster(startSize);
         Surface.SetVsync(true);
         SDL_SetWindowMinimumSize(Handle, WindowSize.Minimum.Width, WindowSize.Minimum.Height);
+        var most = WindowSize.Limit(WindowSize.MostSide, WindowSize.MostSide);
+        SDL_SetWindowMaximumSize(Handle, most.Width, most.Height);
         SDL_ShowWindow(Handle);
         Measure();
         log.Write(LogLevel.Info, $"Window {Width}x{Height} on {SDL_GetCurrentVideoDriver()}, drawn by {Surface.Name}.");
@@ -67,10 +71,11 @@ public sealed unsafe class GameWindow : IScreen, IDisposable
         SDL_SyncWindow(Handle);
     }
 
+    /// <summary>Renders the icon on a worker; the window takes it in the first frame after it is ready.</summary>
     public void SetIcon(string svgPath)
     {
         if (File.Exists(svgPath))
-            WindowIcon.Set(Handle, svgPath);
+            icon = Task.Run(() => WindowIcon.Draw(svgPath));
         else
             log.Write(LogLevel.Warning, $"The window has no icon: {svgPath} is missing.");
     }
@@ -87,9 +92,48 @@ public sealed unsafe class GameWindow : IScreen, IDisposable
     {
         int width, height;
         SDL_GetWindowSizeInPixels(Handle, &width, &height);
+        if ((width, height) != (Width, Height) && KeptWithinLimit())
+            SDL_GetWindowSizeInPixels(Handle, &width, &height);
         (Width, Height) = (Math.Max(width, 1), Math.Max(height, 1));
         Density = SDL_GetWindowDisplayScale(Handle);
         pixelsPerUnit = SDL_GetWindowPixelDensity(Handle);
+        TakeIcon();
+    }
+
+    private void TakeIcon()
+    {
+        if (icon is not { IsCompleted: true } ready)
+            return;
+        icon = null;
+        if (!ready.IsCompletedSuccessfully)
+        {
+            log.Write(LogLevel.Warning, $"The window has no icon: {ready.Exception?.InnerException?.Message}");
+            return;
+        }
+
+        using var drawn = ready.Result;
+        if (drawn is not null)
+            WindowIcon.Set(Handle, drawn);
+    }
+
+    /// <summary>
+    /// Brings a window that has grown past its display, or past any sane size, back to that limit, as a window manager
+    /// would: every pixel of it costs memory and drawing, and none beyond the screen is ever seen.
+    /// </summary>
+    private bool KeptWithinLimit()
+    {
+        SDL_Rect bounds;
+        var limit = SDL_GetDisplayBounds(SDL_GetDisplayForWindow(Handle), &bounds)
+            ? WindowSize.Limit(bounds.w, bounds.h)
+            : WindowSize.Limit(WindowSize.MostSide, WindowSize.MostSide);
+        var size = Size;
+        if (size.Width <= limit.Width && size.Height <= limit.Height)
+            return false;
+
+        var kept = new WindowSize(Math.Min(size.Width, limit.Width), Math.Min(size.Height, limit.Height));
+        log.Write(LogLevel.Info, $"The window was {size.Width}x{size.Height}, more than the display shows; it is drawn at {kept.Width}x{kept.Height}.");
+        Resize(kept);
+        return true;
     }
 
     /// <summary>From the desktop's units, counted from the top left, to pixels counted from the bottom left.</summary>

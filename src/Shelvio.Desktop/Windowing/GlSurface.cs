@@ -1,5 +1,5 @@
-using System.Runtime.InteropServices;
 using SDL;
+using Shelvio.Desktop.Native;
 using Shelvio.Engine.Graphics;
 using SkiaSharp;
 using static SDL.SDL3;
@@ -15,7 +15,6 @@ internal sealed unsafe class GlSurface : IWindowSurface
     private const int StencilBits = 8;
     private const long CacheBytes = 4 << 20; // Left alone, it keeps up to 256 MB of textures that nobody needs.
     private const uint GlRgba8 = 0x8058;
-    private const uint GlRenderer = 0x1F01;
 
     private static readonly string[] SoftwareRenderers = ["llvmpipe", "softpipe", "swrast", "software rasterizer"];
 
@@ -33,9 +32,8 @@ internal sealed unsafe class GlSurface : IWindowSurface
         this.context = context;
         this.gpu = gpu;
         gpu.SetResourceCacheLimit(CacheBytes);
-        var getString = (delegate* unmanaged<uint, nint>)FindFunction("glGetString");
         age = bufferAge ?? BufferAge.Find(window);
-        Name = $"OpenGL on {Marshal.PtrToStringUTF8(getString(GlRenderer))}";
+        Name = $"OpenGL on {LibGl.RendererName() ?? "an unnamed renderer"}";
     }
 
     public string Name { get; }

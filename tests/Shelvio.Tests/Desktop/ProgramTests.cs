@@ -1,3 +1,6 @@
+using Shelvio.Desktop.Files;
+using Shelvio.Desktop.Windowing;
+
 namespace Shelvio.Tests.Desktop;
 
 public sealed class ProgramTests
@@ -25,6 +28,18 @@ public sealed class ProgramTests
     public void A_bad_option_is_refused_in_one_line(string args, string reason) =>
         AssertRefused(RealGame.Run(args.Split(' ')), reason);
 
+    [Fact]
+    public void Too_low_a_limit_on_open_files_is_refused_in_one_line_saying_how_many_are_needed()
+    {
+        using var folder = new TemporaryFolder();
+        var game = typeof(GameWindow).Assembly.Location;
+
+        var outcome = Tool.Run(Tool.Command("prlimit", ["--nofile=128:128", "dotnet", game, "--data-dir", folder["data"]]));
+
+        AssertRefused(outcome, "needs at least 256 open files, and may open only 128");
+        Assert.False(Path.Exists(folder["data"]));
+    }
+
     [WindowFact]
     public void A_missing_display_or_an_impossible_data_folder_is_refused_in_one_line_and_leaves_nothing()
     {
@@ -34,6 +49,15 @@ public sealed class ProgramTests
         AssertRefused(RealGame.Run("--data-dir", game.Data["new"]), "no display");
         Assert.False(Path.Exists(game.Data["new"]));
         AssertRefused(game.RunAlongside("--data-dir", game.Data["file"]), "cannot make the data folder");
+    }
+
+    [WindowFact]
+    public void A_display_of_too_few_colours_is_named_as_such()
+    {
+        using var game = new RealGame(depth: 8);
+
+        AssertRefused(game.RunAlongside("--data-dir", game.Data["new"]), "the display's colours are too few: it has 8 bits");
+        Assert.False(Path.Exists(game.Data["new"]));
     }
 
     [WindowFact]
@@ -72,6 +96,32 @@ public sealed class ProgramTests
         Assert.Equal(!openGl || brokenDriver, game.Log.Contains("so the game draws by raster"));
         Assert.Contains("Quit.", game.Log);
         Assert.DoesNotContain("[Error]", game.Log);
+    }
+
+    [WindowFact]
+    public void A_lost_display_saves_logs_one_line_says_one_line_and_ends()
+    {
+        using var game = new RealGame().Start();
+        game.WaitForLog("ChangeScene Gameplay Done");
+        File.Delete(game.Data[FilePreferenceStore.FileName]); // Only a save at the end can bring it back.
+
+        var (exitCode, errors) = game.LoseDisplay();
+
+        Assert.Equal((1, "shelvio: the display has gone; the game was saved"), (exitCode, errors.Trim()));
+        Assert.EndsWith("The display has gone; the game was saved and ends.", game.Log.Trim(), StringComparison.Ordinal);
+        Assert.NotNull(game.Record("player_info"));
+    }
+
+    [WindowFact]
+    public void A_window_made_larger_than_its_display_is_drawn_at_the_display_size()
+    {
+        using var game = new RealGame().Start();
+        game.WaitForLog("ChangeScene Gameplay Done");
+
+        game.Resize(20000, 20000);
+
+        game.WaitForLog("The window was 20000x20000, more than the display shows; it is drawn at 1280x1280.");
+        Assert.Equal(0, game.Stop());
     }
 
     [WindowTheory]

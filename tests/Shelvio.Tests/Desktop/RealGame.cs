@@ -23,8 +23,8 @@ public sealed class RealGame : IDisposable
     private int earlierLogLength;
 
     /// <summary>Prepares a display and an empty data folder; <see cref="Start"/> starts the program.</summary>
-    public RealGame(bool openGl = true)
-        : this(new VirtualDisplay(openGl))
+    public RealGame(bool openGl = true, int depth = 24)
+        : this(new VirtualDisplay(openGl, depth))
     {
     }
 
@@ -103,6 +103,9 @@ public sealed class RealGame : IDisposable
         Xdotool($"{MoveTo(from)} mousedown 1 {string.Join(' ', path)} sleep {HoldStill} mouseup 1");
     }
 
+    /// <summary>Sets the window's size from outside, as a script or a careless window manager may.</summary>
+    public void Resize(int width, int height) => Xdotool($"windowsize {window} {width} {height}");
+
     public void WaitForLog(string text) => WaitUntil(() => Log.Contains(text), $"\"{text}\" in the log");
 
     public void WaitUntil(Func<bool> condition, string what)
@@ -132,6 +135,15 @@ public sealed class RealGame : IDisposable
         return process.ExitCode;
     }
 
+    /// <summary>Takes the display away under the game, and returns how the game ended and what it said.</summary>
+    public (int ExitCode, string Errors) LoseDisplay()
+    {
+        ((VirtualDisplay)display).Kill();
+        Assert.True(process!.WaitForExit(Tool.Patience), $"The game outlived its display.\n{Log}");
+        process.WaitForExit(); // Until all it printed has been read.
+        return (process.ExitCode, string.Join('\n', Errors));
+    }
+
     /// <summary>Sends SIGKILL without the delay of starting a shell for it.</summary>
     public void Kill()
     {
@@ -158,6 +170,7 @@ public sealed class RealGame : IDisposable
             : Tool.Command(program[0], program[1..]);
         display?.Admit(command);
         command.Environment["SDL_AUDIO_DRIVER"] = "dummy";
+        command.Environment["DOTNET_EnableDiagnostics"] = "0"; // As the play script does: killed games leave nothing in /tmp.
         command.Environment["LANG"] = "en_US.UTF-8";
         return command;
     }

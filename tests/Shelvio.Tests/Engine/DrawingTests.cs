@@ -57,8 +57,7 @@ public class DrawingTests
         {
             move();
             game.Step(3);
-            buffers.Draw(game);
-            buffers.Draw(game);
+            buffers.Settle(game);
 
             using var whole = SKSurface.Create(new SKImageInfo(game.Screen.Width, game.Screen.Height));
             game.Runtime.Compose(new FrameTarget(whole, Age: 0));
@@ -165,18 +164,10 @@ public class DrawingTests
     public void A_quiet_kitchen_frame_allocates_nothing()
     {
         using var game = TestGame.From(SavedGame.Late);
-        using var surface = SKSurface.Create(new SKImageInfo(game.Screen.Width, game.Screen.Height));
         game.OpenLockers();
         game.Run(3);
 
-        var allocating = Enumerable.Range(0, 120).Count(_ =>
-        {
-            game.Clock.Advance(HeadlessRun.FrameLength);
-            var before = GC.GetAllocatedBytesForCurrentThread();
-            game.Runtime.Step();
-            game.Runtime.Draw(surface.Canvas);
-            return GC.GetAllocatedBytesForCurrentThread() > before;
-        });
+        var allocating = game.CountAllocatingFrames(120);
 
         // The first draws make bitmaps, and a frame with the one-second tick is not a quiet one.
         Assert.InRange(allocating, 0, 10);
@@ -196,6 +187,13 @@ public class DrawingTests
         private int next;
 
         public SKSurface Front => buffers[(next + buffers.Count - 1) % buffers.Count].Surface;
+
+        /// <summary>Draws twice: a bitmap takes its exact size only once that size has held for two draws.</summary>
+        public void Settle(TestGame game)
+        {
+            Draw(game);
+            Draw(game);
+        }
 
         public void Draw(TestGame game)
         {

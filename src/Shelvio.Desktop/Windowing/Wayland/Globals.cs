@@ -1,5 +1,5 @@
 using System.Runtime.InteropServices;
-using static Shelvio.Desktop.Windowing.Wayland.WaylandClient;
+using static Shelvio.Desktop.Native.LibWaylandClient;
 
 namespace Shelvio.Desktop.Windowing.Wayland;
 

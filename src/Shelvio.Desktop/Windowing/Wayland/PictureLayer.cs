@@ -1,5 +1,5 @@
 using SkiaSharp;
-using static Shelvio.Desktop.Windowing.Wayland.WaylandClient;
+using static Shelvio.Desktop.Native.LibWaylandClient;
 
 namespace Shelvio.Desktop.Windowing.Wayland;
 

@@ -1,6 +1,6 @@
 using System.Runtime.InteropServices;
 using SkiaSharp;
-using static Shelvio.Desktop.Windowing.Wayland.WaylandClient;
+using static Shelvio.Desktop.Native.LibWaylandClient;
 
 namespace Shelvio.Desktop.Windowing.Wayland;
 

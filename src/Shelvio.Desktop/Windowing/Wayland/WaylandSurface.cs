@@ -2,7 +2,7 @@ using SDL;
 using Shelvio.Engine.Graphics;
 using SkiaSharp;
 using static SDL.SDL3;
-using static Shelvio.Desktop.Windowing.Wayland.WaylandClient;
+using static Shelvio.Desktop.Native.LibWaylandClient;
 
 namespace Shelvio.Desktop.Windowing.Wayland;
 

@@ -1,12 +1,12 @@
 using System.Runtime.InteropServices;
 
-namespace Shelvio.Desktop.Windowing.Wayland;
+namespace Shelvio.Desktop.Native;
 
 /// <summary>
-/// The few calls of the desktop's Wayland client library that sending our own pixels takes. SDL has loaded the library
+/// What the game asks of the Wayland client library, to send the window its own pixels. SDL has loaded the library
 /// already, so this is only touched on a Wayland desktop.
 /// </summary>
-internal static unsafe class WaylandClient
+internal static unsafe class LibWaylandClient
 {
     public const uint RegistryBind = 0;
     public const uint ShmCreatePool = 0;
