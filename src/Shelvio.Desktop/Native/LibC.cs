@@ -35,6 +35,26 @@ internal static unsafe partial class LibC
     [LibraryImport(Library, EntryPoint = "mallopt")]
     public static partial int MAllOpt(int option, int value);
 
+    /// <summary>Sets a variable of the environment that native libraries read, which the runtime's own copy is not.</summary>
+    [LibraryImport(Library, EntryPoint = "setenv", StringMarshalling = StringMarshalling.Utf8)]
+    public static partial int SetEnv(string name, string value, int overwrite);
+
+    /// <summary>A file that lives in memory alone, to be shared with another process.</summary>
+    [LibraryImport(Library, EntryPoint = "memfd_create", StringMarshalling = StringMarshalling.Utf8)]
+    public static partial int MemfdCreate(string name, uint flags);
+
+    [LibraryImport(Library, EntryPoint = "ftruncate")]
+    public static partial int FTruncate(int file, long length);
+
+    [LibraryImport(Library, EntryPoint = "mmap")]
+    public static partial nint MMap(nint address, nuint length, int protection, int flags, int file, long offset);
+
+    [LibraryImport(Library, EntryPoint = "munmap")]
+    public static partial int MUnmap(nint address, nuint length);
+
+    [LibraryImport(Library, EntryPoint = "close")]
+    public static partial int Close(int file);
+
     public static bool Has(string function) =>
         NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), function, out _);
 

@@ -1,4 +1,5 @@
 using SDL;
+using Shelvio.Desktop.Windowing.Wayland;
 using Shelvio.Engine.Graphics;
 using Shelvio.Engine.Platform;
 using SkiaSharp;
@@ -184,13 +185,15 @@ public sealed unsafe class GameWindow : IScreen, IDisposable
     private static string Broken() =>
         $"OpenGL does not work here ({(SDL_GetError() is { Length: > 0 } error ? error : "the display reported an error")}), so the game draws by raster.";
 
-    private RasterSurface OpenWithRaster(WindowSize size)
+    private IWindowSurface OpenWithRaster(WindowSize size)
     {
         // X11 takes pixels as they are; SDL would otherwise send them through the OpenGL we are doing without.
         if (SDL_GetCurrentVideoDriver() == "x11")
             SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
 
         Handle = SDL_CreateWindow(Title, size.Width, size.Height, Flags);
+        if (Handle is not null && WaylandSurface.TryCreate(Handle) is { } shared)
+            return shared;
         if (Handle is null || SDL_GetWindowSurface(Handle) is null)
             throw new StartupException($"cannot open a window ({SDL_GetError()})");
         return new RasterSurface(Handle);

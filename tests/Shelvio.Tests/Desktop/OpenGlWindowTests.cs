@@ -70,7 +70,7 @@ public sealed class OpenGlWindowTests
     /// The kitchen, a popup opening and closing over it, a resize and the reveal; a frame drawn after each step, and once all
     /// of it, as when the window has been covered.
     /// </summary>
-    private static void Play(TestGame game, Action<WindowSize> resize, Action<bool> frame)
+    internal static void Play(TestGame game, Action<WindowSize> resize, Action<bool> frame)
     {
         void Frames(int count, int steps, bool whole = false)
         {

@@ -16,14 +16,19 @@ public sealed class RealGame : IDisposable
     private const string FewFrames = "0.05";
     private const string HoldStill = "0.3";
 
-    private readonly VirtualDisplay display;
+    private readonly ITestDesktop display;
+    private readonly List<string> errorLines = [];
     private Process? process;
-    private Task<string>? errors;
     private string window = "";
     private int earlierLogLength;
 
     /// <summary>Prepares a display and an empty data folder; <see cref="Start"/> starts the program.</summary>
-    public RealGame(bool openGl = true, int depth = 24) => display = new VirtualDisplay(openGl, depth);
+    public RealGame(bool openGl = true, int depth = 24)
+        : this(new VirtualDisplay(openGl, depth))
+    {
+    }
+
+    private RealGame(ITestDesktop display) => this.display = display;
 
     public TemporaryFolder Data { get; } = new();
 
@@ -36,6 +41,16 @@ public sealed class RealGame : IDisposable
     /// <summary>What the latest start has written to game.log.</summary>
     public string Log => ReadOrNull(GameLog.FileName)?[earlierLogLength..] ?? "";
 
+    /// <summary>What the latest start has printed on standard error so far.</summary>
+    public List<string> Errors
+    {
+        get
+        {
+            lock (errorLines)
+                return [.. errorLines];
+        }
+    }
+
     /// <summary>The contents of prefs.json now.</summary>
     public JsonNode Prefs => JsonNode.Parse(ReadOrNull(FilePreferenceStore.FileName) ?? "{}")!;
 
@@ -43,20 +58,36 @@ public sealed class RealGame : IDisposable
     public static Outcome Run(params string[] args) => Tool.Run(Command(args, display: null));
 
     /// <summary>Runs another copy of the program to its end, on this game's display.</summary>
-    public Outcome RunAlongside(params string[] args) => Tool.Run(Command(args, display.Name));
+    public Outcome RunAlongside(params string[] args) => Tool.Run(Command(args, display));
+
+    /// <summary>Prepares a game on a Wayland desktop of its own, which it then owns, and where no pointer reaches it.</summary>
+    internal static RealGame OnWayland(HeadlessCompositor compositor) => new(compositor);
 
     /// <summary>Starts the program, again if it has been stopped, and waits for its window.</summary>
     public RealGame Start()
     {
         earlierLogLength += Log.Length;
         process?.Dispose();
-        var command = Command(["--data-dir", Data.Path, "--size", $"{Width}x{Height}", .. Arguments], display.Name);
+        var command = Command(["--data-dir", Data.Path, "--size", $"{Width}x{Height}", .. Arguments], display);
         foreach (var (name, value) in Environment)
             command.Environment[name] = value;
+        lock (errorLines)
+            errorLines.Clear();
         process = Process.Start(command)!;
-        errors = process.StandardError.ReadToEndAsync();
+        process.ErrorDataReceived += (_, line) =>
+        {
+            lock (errorLines)
+            {
+                if (line.Data is not null)
+                    errorLines.Add(line.Data);
+            }
+        };
+        process.BeginErrorReadLine();
         process.BeginOutputReadLine();
-        WaitUntil(() => (window = FindWindow()) != "", "the window");
+        if (display is VirtualDisplay)
+            WaitUntil(() => (window = FindWindow()) != "", "the window");
+        else
+            WaitForLog("Window ");
         return this;
     }
 
@@ -83,7 +114,7 @@ public sealed class RealGame : IDisposable
         while (!condition())
         {
             if (process!.WaitForExit(TimeSpan.FromMilliseconds(50)))
-                Assert.Fail($"The game ended with {process.ExitCode} before {what}.\n{errors!.Result}\n{Log}");
+                Assert.Fail($"The game ended with {process.ExitCode} before {what}.\n{string.Join('\n', Errors)}\n{Log}");
             if (waited.Elapsed > Tool.Patience)
                 Assert.Fail($"Gave up waiting for {what}.\n{Log}");
         }
@@ -107,9 +138,10 @@ public sealed class RealGame : IDisposable
     /// <summary>Takes the display away under the game, and returns how the game ended and what it said.</summary>
     public (int ExitCode, string Errors) LoseDisplay()
     {
-        display.Kill();
+        ((VirtualDisplay)display).Kill();
         Assert.True(process!.WaitForExit(Tool.Patience), $"The game outlived its display.\n{Log}");
-        return (process.ExitCode, errors!.Result);
+        process.WaitForExit(); // Until all it printed has been read.
+        return (process.ExitCode, string.Join('\n', Errors));
     }
 
     /// <summary>Sends SIGKILL without the delay of starting a shell for it.</summary>
@@ -128,14 +160,15 @@ public sealed class RealGame : IDisposable
         Data.Dispose();
     }
 
-    private static ProcessStartInfo Command(string[] args, string? display)
+    private static ProcessStartInfo Command(string[] args, ITestDesktop? display)
     {
         string[] program = ["dotnet", typeof(GameWindow).Assembly.Location, .. args];
 
         // Tests run as a background job would hand their ignored SIGINT down to the game.
         var command = OperatingSystem.IsLinux()
-            ? Tool.Command("env", ["--default-signal", .. program], display)
-            : Tool.Command(program[0], program[1..], display);
+            ? Tool.Command("env", ["--default-signal", .. program])
+            : Tool.Command(program[0], program[1..]);
+        display?.Admit(command);
         command.Environment["SDL_AUDIO_DRIVER"] = "dummy";
         command.Environment["DOTNET_EnableDiagnostics"] = "0"; // As the play script does: killed games leave nothing in /tmp.
         command.Environment["LANG"] = "en_US.UTF-8";
@@ -143,14 +176,14 @@ public sealed class RealGame : IDisposable
     }
 
     private string FindWindow() =>
-        Tool.Run(Tool.Command("xdotool", ["search", "--onlyvisible", "--name", "^Shelvio$"], display.Name)).Output.Trim();
+        Tool.Run(Tool.Command("xdotool", ["search", "--onlyvisible", "--name", "^Shelvio$"], ((VirtualDisplay)display).Name)).Output.Trim();
 
     private string MoveTo(Vector2 point) =>
         $"mousemove --window {window} {(int)point.X} {Height - (int)point.Y} sleep {FewFrames}";
 
     private void Xdotool(string script)
     {
-        var outcome = Tool.Run(Tool.Command("xdotool", script.Split(' '), display.Name));
+        var outcome = Tool.Run(Tool.Command("xdotool", script.Split(' '), ((VirtualDisplay)display).Name));
         Assert.True(outcome.ExitCode == 0, outcome.Errors);
     }
 

@@ -3,7 +3,7 @@ using System.Diagnostics;
 namespace Shelvio.Tests.Desktop;
 
 /// <summary>An Xvfb of one's own, so that tests share their pointer neither with each other nor with the user.</summary>
-internal sealed class VirtualDisplay : IDisposable
+internal sealed class VirtualDisplay : ITestDesktop
 {
     private readonly Process server;
 
@@ -20,6 +20,8 @@ internal sealed class VirtualDisplay : IDisposable
     }
 
     public string Name { get; }
+
+    public void Admit(ProcessStartInfo command) => command.Environment["DISPLAY"] = Name;
 
     /// <summary>Ends the server as a crash would, under whatever is connected to it.</summary>
     public void Kill()
