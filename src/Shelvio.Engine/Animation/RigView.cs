@@ -53,7 +53,7 @@ public sealed class RigView : Graphic
     {
         Player.Advance(RealTime ? GameTime.RealDeltaTime : GameTime.DeltaTime);
         if (Player.IsMoving && (RealTime || GameTime.IsRunning))
-            Runtime.Current.Get<Stirring>().Note();
+            Runtime.Current.Get<Stirring>().Note(Player.TimeToNextPose / (RealTime ? 1 : GameTime.Scale));
     }
 
     private RigPlayer Start(Rig rig)
