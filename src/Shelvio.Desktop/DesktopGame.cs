@@ -5,7 +5,6 @@ using Shelvio.Desktop.Windowing;
 using Shelvio.Engine;
 using Shelvio.Engine.Audio;
 using Shelvio.Engine.Platform;
-using Shelvio.Engine.Storage;
 using Shelvio.Game.Shell;
 
 namespace Shelvio.Desktop;
@@ -16,6 +15,7 @@ public sealed class DesktopGame : IDisposable
     private readonly ILogSink log;
     private readonly SoundOutput sound;
     private readonly FilePreferenceStore preferences;
+    private readonly LocalServices services;
 
     public DesktopGame(GameWindow window, DataFolder folder, ILogSink log)
     {
@@ -40,8 +40,14 @@ public sealed class DesktopGame : IDisposable
         sound = new SoundOutput(mixer, log);
         Loop = new GameLoop(window, Runtime, log);
         Loop.MinimisedChanged += sound.SetPaused;
-        Loop.MinimisedTick += LocalServices.Install(Runtime, folder.Root, NotifySend.Find(log)).TickWhileMinimised;
+        services = LocalServices.Install(Runtime, folder.Root, NotifySend.Find(log));
+        Loop.MinimisedTick += services.TickWhileMinimised;
         ShelvioApp.Start();
+        LostDisplay.Watch(() =>
+        {
+            SaveAndQuit("The display has gone; the game was saved and ends.");
+            Terminal.Complain("the display has gone; the game was saved");
+        });
     }
 
     public static string ContentRoot { get; } = Path.Combine(AppContext.BaseDirectory, "content");
@@ -64,11 +70,17 @@ public sealed class DesktopGame : IDisposable
         }
         finally
         {
-            Runtime.Quit();
-            preferences.RestoreIfLost();
-            preferences.Flush(); // The last try for a write that failed earlier.
-            log.Write(LogLevel.Info, "Quit.");
+            SaveAndQuit("Quit.");
         }
+    }
+
+    private void SaveAndQuit(string line)
+    {
+        Runtime.Quit();
+        preferences.RestoreIfLost();
+        preferences.Flush(); // The last try for a write that failed earlier; it makes a folder that has gone.
+        services.WriteWaiting();
+        log.Write(LogLevel.Info, line);
     }
 
     public void Dispose()

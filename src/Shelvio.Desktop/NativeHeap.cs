@@ -1,9 +1,9 @@
-using System.Runtime.InteropServices;
+using Shelvio.Desktop.Native;
 
 namespace Shelvio.Desktop;
 
 /// <summary>Tunes the C library's heap, where the bitmaps live.</summary>
-internal static unsafe class NativeHeap
+internal static class NativeHeap
 {
     private const int TrimThresholdOption = -1;
     private const int MapThresholdOption = -3;
@@ -19,13 +19,11 @@ internal static unsafe class NativeHeap
     /// </summary>
     public static void KeepSmall()
     {
-        var program = NativeLibrary.GetMainProgramHandle();
-        if (!OperatingSystem.IsLinux() || !NativeLibrary.TryGetExport(program, "mallopt", out var address))
+        if (!OperatingSystem.IsLinux() || !LibC.Has("mallopt"))
             return;
 
-        var setOption = (delegate* unmanaged<int, int, int>)address;
-        setOption(MapThresholdOption, LargeBlockBytes);
-        setOption(TrimThresholdOption, SpareBytes);
-        setOption(MostArenasOption, 1);
+        LibC.MAllOpt(MapThresholdOption, LargeBlockBytes);
+        LibC.MAllOpt(TrimThresholdOption, SpareBytes);
+        LibC.MAllOpt(MostArenasOption, 1);
     }
 }

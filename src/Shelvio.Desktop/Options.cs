@@ -4,7 +4,12 @@ using Shelvio.Desktop.Windowing;
 namespace Shelvio.Desktop;
 
 /// <summary>What the command line asks for.</summary>
-public sealed record Options(string? DataDir = null, WindowSize? Size = null, bool ShowHelp = false, bool ShowVersion = false)
+public sealed record Options(
+    string? DataDir = null,
+    WindowSize? Size = null,
+    RendererChoice Renderer = RendererChoice.Auto,
+    bool ShowHelp = false,
+    bool ShowVersion = false)
 {
     public const string Usage = """
         Shelvio, a cosy cooking game.
@@ -12,11 +17,13 @@ public sealed record Options(string? DataDir = null, WindowSize? Size = null, bo
         Usage: ./play [options]
           --data-dir DIR   keep the saved game and the logs in DIR, not in your user data folder
           --size WxH       open the window at this size, such as 540x960 (360x640 is the smallest)
+          --renderer NAME  draw with auto (OpenGL on a graphics card, else the processor), opengl (even one done by
+                           the processor) or raster (the processor alone); auto unless told
           --version        show the version
           --help           show this text
         """;
 
-    private const int LongestSide = 8192;
+    private const int LongestSide = WindowSize.MostSide;
 
     /// <exception cref="StartupException">An option is unknown or lacks a usable value.</exception>
     public static Options Parse(IEnumerable<string> args)
@@ -29,6 +36,7 @@ public sealed record Options(string? DataDir = null, WindowSize? Size = null, bo
             {
                 "--data-dir" => options with { DataDir = TakeValue(option, rest) },
                 "--size" => options with { Size = ParseSize(TakeValue(option, rest)) },
+                "--renderer" => options with { Renderer = ParseRenderer(TakeValue(option, rest)) },
                 "--help" => options with { ShowHelp = true },
                 "--version" => options with { ShowVersion = true },
                 _ => throw new StartupException($"unknown option '{option}' (--help lists the options)"),
@@ -47,6 +55,14 @@ public sealed record Options(string? DataDir = null, WindowSize? Size = null, bo
         text.Split('x', 'X') is [var left, var right] && ParseSide(left) is { } width && ParseSide(right) is { } height
             ? new WindowSize(width, height)
             : throw new StartupException($"--size takes two numbers from 1 to {LongestSide}, such as 540x960, not '{text}'");
+
+    private static RendererChoice ParseRenderer(string text) => text switch
+    {
+        "auto" => RendererChoice.Auto,
+        "opengl" => RendererChoice.OpenGl,
+        "raster" => RendererChoice.Raster,
+        _ => throw new StartupException($"--renderer takes auto, opengl or raster, not '{text}'"),
+    };
 
     private static int? ParseSide(string text) =>
         int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out var side) && side is > 0 and <= LongestSide

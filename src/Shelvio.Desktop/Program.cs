@@ -15,16 +15,16 @@ internal static class Program
         {
             var options = Options.Parse(args);
             if (options.ShowHelp)
-                Console.WriteLine(Options.Usage);
+                Terminal.Say(Options.Usage);
             else if (options.ShowVersion)
-                Console.WriteLine($"{GameWindow.Title} {DesktopDevice.Version}");
+                Terminal.Say($"{GameWindow.Title} {DesktopDevice.Version}");
             else
                 return Play(options);
             return 0;
         }
         catch (Exception error) when (StopsTheStart(error))
         {
-            Console.Error.WriteLine($"shelvio: {error.Message}");
+            Terminal.Complain(error.Message);
             return 1;
         }
     }
@@ -33,18 +33,19 @@ internal static class Program
 
     private static int Play(Options options)
     {
+        OpenFileLimit.Check();
         using var signals = new QuitSignals();
         Display.Connect(); // Before the folder is made: a start that cannot show a window should leave nothing behind.
         using var folder = DataFolder.Claim(options.DataDir ?? DataFolder.DefaultPath);
         var log = new GameLog(folder.PathOf(GameLog.FileName), TimeProvider.System, Console.Error);
         try
         {
-            using var window = new GameWindow(options.Size, log);
+            using var window = new GameWindow(options.Size, log, options.Renderer);
             using var game = new DesktopGame(window, folder, log);
             game.Play(signals.Token);
             if (game.LostChanges is not { } lost)
                 return 0;
-            Console.Error.WriteLine($"shelvio: {lost}");
+            Terminal.Complain(lost);
             return 1;
         }
         catch (Exception error) when (!StopsTheStart(error))

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Shelvio.Desktop.Files;
 using Shelvio.Engine.Storage;
 
 namespace Shelvio.Tests;
@@ -6,6 +7,13 @@ namespace Shelvio.Tests;
 /// <summary>What a hostile or unlucky machine may leave where the game keeps a file.</summary>
 internal static class OddFiles
 {
+    /// <summary>Reads well, so that only refusing it for what it is can keep it out.</summary>
+    private const string GoodFile = """{"coins": "9"}""";
+
+    /// <summary>Every kind that <see cref="Plant"/> knows.</summary>
+    public static TheoryData<string> Kinds =>
+        ["folder", "pipe", "endless link", "huge file", "link to a good file", "good file over the limit"];
+
     public static void Plant(string path, string kind)
     {
         switch (kind)
@@ -18,6 +26,13 @@ internal static class OddFiles
                 break;
             case "endless link":
                 File.CreateSymbolicLink(path, "/dev/zero");
+                break;
+            case "link to a good file":
+                File.WriteAllText(path + ".elsewhere", GoodFile);
+                File.CreateSymbolicLink(path, path + ".elsewhere");
+                break;
+            case "good file over the limit":
+                File.WriteAllText(path, GoodFile.Replace("}", $", \"padding\": \"{new string('x', SmallFile.MaxBytes)}\"}}"));
                 break;
             case "huge file":
                 using (var file = File.Create(path))

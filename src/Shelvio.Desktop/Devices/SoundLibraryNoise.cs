@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using Shelvio.Desktop.Native;
 
 namespace Shelvio.Desktop.Devices;
 
@@ -8,14 +9,10 @@ namespace Shelvio.Desktop.Devices;
 /// </summary>
 internal static unsafe class SoundLibraryNoise
 {
-    private const string Alsa = "libasound.so.2";
-
     public static void Silence()
     {
-        if (!OperatingSystem.IsLinux() || !NativeLibrary.TryLoad(Alsa, out var library))
-            return;
-        if (NativeLibrary.TryGetExport(library, "snd_lib_error_set_handler", out var address))
-            ((delegate* unmanaged<delegate* unmanaged<nint, int, nint, int, nint, void>, int>)address)(&Ignore);
+        if (OperatingSystem.IsLinux() && NativeLibrary.TryLoad(LibAsound.Library, out _))
+            LibAsound.SetErrorHandler(&Ignore);
     }
 
     // ALSA declares the handler with a printf-style tail; ignoring every argument, this one needs none of it.

@@ -1,5 +1,6 @@
 using System.Runtime.InteropServices;
 using Microsoft.Win32.SafeHandles;
+using Shelvio.Desktop.Native;
 
 namespace Shelvio.Desktop.Files;
 
@@ -7,7 +8,7 @@ namespace Shelvio.Desktop.Files;
 /// A lock on a folder itself, which needs no file in it and so holds in a read-only folder too. The system drops it
 /// when the process ends in any way, so a crash leaves nothing stale.
 /// </summary>
-internal static partial class FolderLock
+internal static class FolderLock
 {
     private const int ReadOnly = 0;
     private const int ClosedOnExecOnLinux = 0x80000;
@@ -23,10 +24,10 @@ internal static partial class FolderLock
     {
         // A program the game starts must not inherit the lock, or it would hold the folder after the game has gone.
         var notInherited = OperatingSystem.IsMacOS() ? ClosedOnExecOnMac : ClosedOnExecOnLinux;
-        var handle = new SafeFileHandle(Open(folder, ReadOnly | notInherited), ownsHandle: true);
+        var handle = new SafeFileHandle(LibC.Open(folder, ReadOnly | notInherited, 0), ownsHandle: true);
         if (handle.IsInvalid)
             return null;
-        if (FLock(handle, Exclusive | WithoutWaiting) == 0)
+        if (LibC.FLock(handle, Exclusive | WithoutWaiting) == 0)
             return handle;
 
         var error = Marshal.GetLastPInvokeError();
@@ -35,10 +36,4 @@ internal static partial class FolderLock
             ? throw new StartupException($"the game is already running with the data folder {folder}")
             : null;
     }
-
-    [LibraryImport("libc", EntryPoint = "open", SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
-    private static partial int Open(string path, int flags);
-
-    [LibraryImport("libc", EntryPoint = "flock", SetLastError = true)]
-    private static partial int FLock(SafeFileHandle handle, int operation);
 }

@@ -1,4 +1,3 @@
-using Shelvio.Engine.Storage;
 
 namespace Shelvio.Desktop.Files;
 

@@ -22,7 +22,7 @@ public sealed class EventFile(string path, TimeProvider clock, ILogSink log)
         NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals,
     };
 
-    private readonly BoundedFile file = new(path);
+    private readonly BoundedFile file = new(path, setAside: note => log.Write(LogLevel.Warning, note));
     private readonly Queue<string> waiting = new();
     private readonly Lock gate = new();
     private bool isFailing;
@@ -41,10 +41,22 @@ public sealed class EventFile(string path, TimeProvider clock, ILogSink log)
             if (waiting.Count == MostWaiting)
                 waiting.Dequeue();
             waiting.Enqueue(line);
-            while (waiting.TryPeek(out var next) && file.TryAppendLine(next))
-                waiting.Dequeue();
-            Report(error: waiting.Count > 0);
+            WriteWaiting();
         }
+    }
+
+    /// <summary>Tries once more to write what waits, as at quit, when the folder that had gone has been made again.</summary>
+    public void Retry()
+    {
+        lock (gate)
+            WriteWaiting();
+    }
+
+    private void WriteWaiting()
+    {
+        while (waiting.TryPeek(out var next) && file.TryAppendLine(next))
+            waiting.Dequeue();
+        Report(error: waiting.Count > 0);
     }
 
     private void Report(bool error)

@@ -3,7 +3,6 @@ using System.Text.Json;
 using Shelvio.Desktop.Files;
 using Shelvio.Engine;
 using Shelvio.Engine.Platform;
-using Shelvio.Engine.Storage;
 
 namespace Shelvio.Desktop.Services;
 

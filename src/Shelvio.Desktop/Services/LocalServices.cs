@@ -13,10 +13,14 @@ public sealed class LocalServices : Component
 
     private readonly FileRemoteConfig remoteConfig;
     private readonly FileNotifications notifications;
+    private readonly EventFile analytics;
+    private readonly EventFile attribution;
     private double nextPoll;
 
-    private LocalServices(string folder, INotifier? notifier)
+    private LocalServices(string folder, INotifier? notifier, TimeProvider clock, ILogSink log)
     {
+        analytics = new EventFile(Path.Combine(folder, "analytics.jsonl"), clock, log);
+        attribution = new EventFile(Path.Combine(folder, "attribution.jsonl"), clock, log);
         remoteConfig = new FileRemoteConfig(new WatchedFile(Path.Combine(folder, "remote-config.json")));
         notifications = new FileNotifications(new WatchedFile(Path.Combine(folder, "reminder.json")), notifier);
 
@@ -26,16 +30,21 @@ public sealed class LocalServices : Component
 
     public static LocalServices Install(Runtime runtime, string folder, INotifier? notifier)
     {
-        var services = new LocalServices(folder, notifier);
-        var (clock, log) = (runtime.Host.Clock, runtime.Host.Log);
+        var services = new LocalServices(folder, notifier, runtime.Host.Clock, runtime.Host.Log);
         runtime.Provide<IAdNetwork>(HouseAdViews.CreateNetwork());
-        runtime.Provide<IAnalytics>(new FileAnalytics(new EventFile(Path.Combine(folder, "analytics.jsonl"), clock, log)));
-        runtime.Provide<IAttribution>(
-            new FileAttribution(new EventFile(Path.Combine(folder, "attribution.jsonl"), clock, log)));
+        runtime.Provide<IAnalytics>(new FileAnalytics(services.analytics));
+        runtime.Provide<IAttribution>(new FileAttribution(services.attribution));
         runtime.Provide<IRemoteConfig>(services.remoteConfig);
         runtime.Provide<INotifications>(services.notifications);
         runtime.Provide<IPushMessaging>(services.notifications);
         return new SceneObject("Local Services") { KeptAlive = true }.Add(services);
+    }
+
+    /// <summary>Writes the events that wait for the disk, if it takes them now.</summary>
+    public void WriteWaiting()
+    {
+        analytics.Retry();
+        attribution.Retry();
     }
 
     /// <summary>For when no frames run: the reminder is still shown.</summary>

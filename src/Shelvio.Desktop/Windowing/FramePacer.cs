@@ -17,4 +17,11 @@ public sealed class FramePacer(TimeProvider clock)
             due = now;
         return due - now;
     }
+
+    /// <summary>The rest left until the frame already due, after a frame that came early for a press.</summary>
+    public TimeSpan RestUntilDue()
+    {
+        var now = clock.GetElapsedTime(start);
+        return due > now ? due - now : TimeSpan.Zero;
+    }
 }

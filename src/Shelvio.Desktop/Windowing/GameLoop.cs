@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using SDL;
 using Shelvio.Engine;
 using Shelvio.Engine.Platform;
@@ -17,6 +18,8 @@ public sealed unsafe class GameLoop(GameWindow window, Runtime runtime, ILogSink
     /// <summary>The longest sleep while nothing moves: the one-second tick would wake the game anyway.</summary>
     private static readonly TimeSpan LongestRest = TimeSpan.FromMilliseconds(TickMilliseconds);
 
+    private static readonly TimeSpan OneMillisecond = TimeSpan.FromMilliseconds(1);
+
     private readonly InputRouter input = new(window, runtime);
     private readonly FramePacer pacer = new(TimeProvider.System);
     private ulong nextTick;
@@ -25,6 +28,7 @@ public sealed unsafe class GameLoop(GameWindow window, Runtime runtime, ILogSink
     private bool isInFrame;
     private bool mustShowWhole = true;
     private bool changedInLastFrame;
+    private bool answeredEarly;
 
     public event Action<bool>? MinimisedChanged;
 
@@ -55,26 +59,7 @@ public sealed unsafe class GameLoop(GameWindow window, Runtime runtime, ILogSink
     {
         SDL_Event happening;
         while (SDL_PollEvent(&happening))
-        {
-            input.Handle(happening);
-            switch (happening.Type)
-            {
-                case SDL_EventType.SDL_EVENT_QUIT or SDL_EventType.SDL_EVENT_WINDOW_CLOSE_REQUESTED:
-                    isClosed = true;
-                    break;
-                case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED:
-                    SetMinimised(true);
-                    break;
-                case SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED:
-                    SetMinimised(false);
-                    mustShowWhole = true;
-                    break;
-                case SDL_EventType.SDL_EVENT_WINDOW_EXPOSED or SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED:
-                    mustShowWhole = true;
-                    break;
-            }
-        }
-
+            Deliver(happening);
         return !isClosed;
     }
 
@@ -106,20 +91,77 @@ public sealed unsafe class GameLoop(GameWindow window, Runtime runtime, ILogSink
         isInFrame = false;
     }
 
-    /// <summary>Until the next frame is due; while nothing moves, until something might.</summary>
+    /// <summary>
+    /// Until the next frame is due; while nothing moves, until something might. A press ends either rest at once, so that
+    /// it shows in a frame of its own rather than in the next paced one; that frame leaves the pace as it was.
+    /// </summary>
     private void Rest()
     {
-        var paced = pacer.RestAfterFrame(window.TargetFrameRate);
+        var paced = answeredEarly ? pacer.RestUntilDue() : pacer.RestAfterFrame(window.TargetFrameRate);
         var idle = changedInLastFrame ? TimeSpan.Zero : runtime.RestBeforeNextStep(LongestRest);
         if (idle <= paced)
         {
-            SDL_DelayNS((ulong)paced.TotalNanoseconds);
+            answeredEarly = WaitForInput(paced, EndsPacedRest);
             return;
         }
 
-        // Input ends the sleep at once, so a press shows in the very next frame.
         runtime.Rest(idle);
-        SDL_WaitEventTimeout(null, (int)Math.Ceiling(idle.TotalMilliseconds));
+        answeredEarly = WaitForInput(idle, _ => true);
+    }
+
+    /// <summary>Waits for the time given, delivering the events that come meanwhile. True if one of them ended the wait.</summary>
+    private bool WaitForInput(TimeSpan longest, Func<SDL_EventType, bool> endsWait)
+    {
+        var start = Stopwatch.GetTimestamp();
+        while (Stopwatch.GetElapsedTime(start) is var waited && waited < longest)
+        {
+            var left = longest - waited;
+            if (left < OneMillisecond)
+            {
+                SDL_DelayNS((ulong)left.TotalNanoseconds); // Finer than the event queue can wait.
+                return false;
+            }
+
+            if (!SDL_WaitEventTimeout(null, (int)left.TotalMilliseconds))
+                continue;
+
+            var ended = false;
+            SDL_Event happening;
+            while (SDL_PollEvent(&happening))
+            {
+                Deliver(happening);
+                ended |= endsWait(happening.Type);
+            }
+            if (ended)
+                return true;
+        }
+        return false;
+    }
+
+    /// <summary>What shows at once while things move: a press, a release, a key, and the end of the game.</summary>
+    private static bool EndsPacedRest(SDL_EventType type) => type is SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN
+        or SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP or SDL_EventType.SDL_EVENT_KEY_DOWN or SDL_EventType.SDL_EVENT_TEXT_INPUT
+        or SDL_EventType.SDL_EVENT_QUIT or SDL_EventType.SDL_EVENT_WINDOW_CLOSE_REQUESTED or SDL_EventType.SDL_EVENT_USER;
+
+    private void Deliver(in SDL_Event happening)
+    {
+        input.Handle(happening);
+        switch (happening.Type)
+        {
+            case SDL_EventType.SDL_EVENT_QUIT or SDL_EventType.SDL_EVENT_WINDOW_CLOSE_REQUESTED:
+                isClosed = true;
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED:
+                SetMinimised(true);
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED:
+                SetMinimised(false);
+                mustShowWhole = true;
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_EXPOSED or SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED:
+                mustShowWhole = true;
+                break;
+        }
     }
 
     /// <summary>Ends a sleep early: safe from any thread.</summary>

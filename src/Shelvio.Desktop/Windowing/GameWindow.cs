@@ -1,6 +1,7 @@
 using SDL;
 using Shelvio.Engine.Graphics;
 using Shelvio.Engine.Platform;
+using SkiaSharp;
 using static SDL.SDL3;
 
 namespace Shelvio.Desktop.Windowing;
@@ -15,17 +16,23 @@ public sealed unsafe class GameWindow : IScreen, IDisposable
 
     private readonly ILogSink log;
     private float pixelsPerUnit = 1;
+    private Task<SKBitmap?>? icon;
 
     /// <param name="size">Null fits the window to the display.</param>
+    /// <param name="bufferAge">Stands in for what the driver tells of the back buffer's age, where given.</param>
     /// <exception cref="StartupException">There is no display, or it refuses the window.</exception>
-    public GameWindow(WindowSize? size, ILogSink log, bool allowOpenGl = true)
+    public GameWindow(
+        WindowSize? size, ILogSink log, RendererChoice renderer = RendererChoice.Auto, IBufferAge? bufferAge = null)
     {
         this.log = log;
         Display.Connect();
         var startSize = size?.AtLeastMinimum() ?? Display.FittingWindowSize();
-        Surface = (allowOpenGl ? TryOpenWithGl(startSize) : null) ?? OpenWithRaster(startSize);
+        Surface = (renderer == RendererChoice.Raster ? null : TryOpenWithGl(startSize, renderer, bufferAge))
+            ?? OpenWithRaster(startSize);
         Surface.SetVsync(true);
         SDL_SetWindowMinimumSize(Handle, WindowSize.Minimum.Width, WindowSize.Minimum.Height);
+        var most = WindowSize.Limit(WindowSize.MostSide, WindowSize.MostSide);
+        SDL_SetWindowMaximumSize(Handle, most.Width, most.Height);
         SDL_ShowWindow(Handle);
         Measure();
         log.Write(LogLevel.Info, $"Window {Width}x{Height} on {SDL_GetCurrentVideoDriver()}, drawn by {Surface.Name}.");
@@ -63,10 +70,11 @@ public sealed unsafe class GameWindow : IScreen, IDisposable
         SDL_SyncWindow(Handle);
     }
 
+    /// <summary>Renders the icon on a worker; the window takes it in the first frame after it is ready.</summary>
     public void SetIcon(string svgPath)
     {
         if (File.Exists(svgPath))
-            WindowIcon.Set(Handle, svgPath);
+            icon = Task.Run(() => WindowIcon.Draw(svgPath));
         else
             log.Write(LogLevel.Warning, $"The window has no icon: {svgPath} is missing.");
     }
@@ -83,30 +91,69 @@ public sealed unsafe class GameWindow : IScreen, IDisposable
     {
         int width, height;
         SDL_GetWindowSizeInPixels(Handle, &width, &height);
+        if ((width, height) != (Width, Height) && KeptWithinLimit())
+            SDL_GetWindowSizeInPixels(Handle, &width, &height);
         (Width, Height) = (Math.Max(width, 1), Math.Max(height, 1));
         Density = SDL_GetWindowDisplayScale(Handle);
         pixelsPerUnit = SDL_GetWindowPixelDensity(Handle);
+        TakeIcon();
+    }
+
+    private void TakeIcon()
+    {
+        if (icon is not { IsCompleted: true } ready)
+            return;
+        icon = null;
+        if (!ready.IsCompletedSuccessfully)
+        {
+            log.Write(LogLevel.Warning, $"The window has no icon: {ready.Exception?.InnerException?.Message}");
+            return;
+        }
+
+        using var drawn = ready.Result;
+        if (drawn is not null)
+            WindowIcon.Set(Handle, drawn);
+    }
+
+    /// <summary>
+    /// Brings a window that has grown past its display, or past any sane size, back to that limit, as a window manager
+    /// would: every pixel of it costs memory and drawing, and none beyond the screen is ever seen.
+    /// </summary>
+    private bool KeptWithinLimit()
+    {
+        SDL_Rect bounds;
+        var limit = SDL_GetDisplayBounds(SDL_GetDisplayForWindow(Handle), &bounds)
+            ? WindowSize.Limit(bounds.w, bounds.h)
+            : WindowSize.Limit(WindowSize.MostSide, WindowSize.MostSide);
+        var size = Size;
+        if (size.Width <= limit.Width && size.Height <= limit.Height)
+            return false;
+
+        var kept = new WindowSize(Math.Min(size.Width, limit.Width), Math.Min(size.Height, limit.Height));
+        log.Write(LogLevel.Info, $"The window was {size.Width}x{size.Height}, more than the display shows; it is drawn at {kept.Width}x{kept.Height}.");
+        Resize(kept);
+        return true;
     }
 
     /// <summary>From the desktop's units, counted from the top left, to pixels counted from the bottom left.</summary>
     internal Vector2 ToScreen(float x, float y) => new(x * pixelsPerUnit, Height - y * pixelsPerUnit);
 
-    private IWindowSurface? TryOpenWithGl(WindowSize size)
+    private IWindowSurface? TryOpenWithGl(WindowSize size, RendererChoice renderer, IBufferAge? bufferAge)
     {
         var codeBefore = ProbeLeftovers.CodeFiles();
-        var surface = TryOpenWithGlAlone(size);
+        var surface = TryOpenWithGlAlone(size, keepSoftware: renderer == RendererChoice.OpenGl, bufferAge);
         if (surface is null)
             ProbeLeftovers.Drop(codeBefore);
         return surface;
     }
 
-    private IWindowSurface? TryOpenWithGlAlone(WindowSize size)
+    private IWindowSurface? TryOpenWithGlAlone(WindowSize size, bool keepSoftware, IBufferAge? bufferAge)
     {
         using var trap = XErrorTrap.Set();
         GlSurface.RequestFormat();
         Handle = SDL_CreateWindow(Title, size.Width, size.Height, Flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
         string choice;
-        if (Handle is null || trap?.HasCaught(Handle) == true || GlSurface.TryCreate(Handle) is not { } surface)
+        if (Handle is null || trap?.HasCaught(Handle) == true || GlSurface.TryCreate(Handle, bufferAge) is not { } surface)
         {
             choice = Broken();
         }
@@ -115,7 +162,7 @@ public sealed unsafe class GameWindow : IScreen, IDisposable
             surface.Dispose();
             choice = Broken();
         }
-        else if (!surface.IsSoftware)
+        else if (!surface.IsSoftware || keepSoftware)
         {
             log.Write(LogLevel.Info, $"Drawing with {surface.Name}: {surface.Way}.");
             return surface;

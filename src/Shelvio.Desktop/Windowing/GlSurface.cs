@@ -1,5 +1,5 @@
-using System.Runtime.InteropServices;
 using SDL;
+using Shelvio.Desktop.Native;
 using Shelvio.Engine.Graphics;
 using SkiaSharp;
 using static SDL.SDL3;
@@ -8,37 +8,32 @@ namespace Shelvio.Desktop.Windowing;
 
 /// <summary>
 /// Draws with OpenGL. Where the driver tells the back buffer's age, a frame is drawn straight into it, where it differs;
-/// elsewhere into a kept picture of the screen, which is then copied whole into the back buffer, as that holds nothing known.
+/// elsewhere on a kept picture of the screen, which is then copied whole into the back buffer, as that holds nothing known.
 /// </summary>
 internal sealed unsafe class GlSurface : IWindowSurface
 {
     private const int StencilBits = 8;
     private const long CacheBytes = 4 << 20; // Left alone, it keeps up to 256 MB of textures that nobody needs.
     private const uint GlRgba8 = 0x8058;
-    private const uint GlRenderer = 0x1F01;
 
     private static readonly string[] SoftwareRenderers = ["llvmpipe", "softpipe", "swrast", "software rasterizer"];
 
     private readonly SDL_Window* window;
     private readonly SDL_GLContextState* context;
     private readonly GRContext gpu;
-    private readonly SKPaint copy = new() { BlendMode = SKBlendMode.Src };
-    private readonly BufferAge? age;
+    private readonly FrameSource frames = new();
+    private readonly IBufferAge? age;
     private GRBackendRenderTarget? backBuffer;
     private SKSurface? surface;
-    private SKSurface? kept;
-    private bool keptIsStale;
-    private bool drawsKept;
 
-    private GlSurface(SDL_Window* window, SDL_GLContextState* context, GRContext gpu)
+    private GlSurface(SDL_Window* window, SDL_GLContextState* context, GRContext gpu, IBufferAge? bufferAge)
     {
         this.window = window;
         this.context = context;
         this.gpu = gpu;
         gpu.SetResourceCacheLimit(CacheBytes);
-        var getString = (delegate* unmanaged<uint, nint>)FindFunction("glGetString");
-        age = BufferAge.Find(window);
-        Name = $"OpenGL on {Marshal.PtrToStringUTF8(getString(GlRenderer))}";
+        age = bufferAge ?? BufferAge.Find(window);
+        Name = $"OpenGL on {LibGl.RendererName() ?? "an unnamed renderer"}";
     }
 
     public string Name { get; }
@@ -62,7 +57,8 @@ internal sealed unsafe class GlSurface : IWindowSurface
     }
 
     /// <summary>Null when the machine has no OpenGL that will do.</summary>
-    public static GlSurface? TryCreate(SDL_Window* window)
+    /// <param name="bufferAge">Tells the back buffer's age in place of the driver, where given.</param>
+    public static GlSurface? TryCreate(SDL_Window* window, IBufferAge? bufferAge)
     {
         var context = SDL_GL_CreateContext(window);
         if (context is null)
@@ -70,7 +66,7 @@ internal sealed unsafe class GlSurface : IWindowSurface
 
         using var functions = GRGlInterface.Create(FindFunction);
         if (functions is not null && GRContext.CreateGl(functions) is { } gpu)
-            return new GlSurface(window, context, gpu);
+            return new GlSurface(window, context, gpu, bufferAge);
 
         SDL_GL_DestroyContext(context);
         return null;
@@ -81,39 +77,25 @@ internal sealed unsafe class GlSurface : IWindowSurface
         int width, height;
         SDL_GetWindowSizeInPixels(window, &width, &height);
         var size = new SKSizeI(Math.Max(width, 1), Math.Max(height, 1));
-        var isNew = backBuffer is null || backBuffer.Width != size.Width || backBuffer.Height != size.Height;
-        if (isNew)
+        if (backBuffer is null || backBuffer.Width != size.Width || backBuffer.Height != size.Height)
         {
             Release();
             backBuffer = new GRBackendRenderTarget(size.Width, size.Height, 0, StencilBits, new GRGlFramebufferInfo(0, GlRgba8));
             surface = SKSurface.Create(gpu, backBuffer, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
-            kept = age is null ? SKSurface.Create(gpu, budgeted: false, new SKImageInfo(size.Width, size.Height)) : null;
-            keptIsStale = true;
         }
 
         if (surface is null)
             return null;
         if (age is not null)
-            return new FrameTarget(surface, whole || isNew ? 0 : age.Query());
+            return frames.Onto(surface, age.AgeOf(surface), whole);
 
-        // A whole frame goes straight into the back buffer, where it would be copied whole anyway. The kept picture
-        // misses it, and is drawn whole the next time.
-        drawsKept = !whole && kept is not null;
-        if (!drawsKept)
-        {
-            keptIsStale = true;
-            return new FrameTarget(surface, Age: 0);
-        }
-
-        var stale = keptIsStale;
-        keptIsStale = false;
-        return new FrameTarget(kept!, stale ? 0 : 1);
+        // A whole frame goes straight into the back buffer, where it would be copied whole anyway.
+        return whole ? frames.Onto(surface, age: 0, whole) : frames.Kept(size, gpu);
     }
 
     public void Present(IReadOnlyList<SKRectI> changed)
     {
-        if (drawsKept)
-            kept!.Draw(surface!.Canvas, 0, 0, copy);
+        frames.Show(surface!.Canvas);
         gpu.Flush();
         SDL_GL_SwapWindow(window);
     }
@@ -125,7 +107,7 @@ internal sealed unsafe class GlSurface : IWindowSurface
     public void Dispose()
     {
         Release();
-        copy.Dispose();
+        frames.Dispose();
         gpu.AbandonContext(releaseResources: true); // Pictures that outlive the window must not call into OpenGL.
         gpu.Dispose();
         SDL_GL_DestroyContext(context);
@@ -137,7 +119,6 @@ internal sealed unsafe class GlSurface : IWindowSurface
 
     private void Release()
     {
-        kept?.Dispose();
         surface?.Dispose();
         backBuffer?.Dispose();
     }

@@ -1,5 +1,5 @@
 using System.Globalization;
-using System.Runtime.InteropServices;
+using Shelvio.Desktop.Native;
 
 namespace Shelvio.Desktop.Windowing;
 
@@ -7,7 +7,7 @@ namespace Shelvio.Desktop.Windowing;
 /// Lets go of the machine code of the libraries that trying OpenGL brought in, once the game draws without it. A software
 /// OpenGL brings a whole compiler, some 40 MB of it resident, that cannot be unloaded and is never run again.
 /// </summary>
-internal static partial class ProbeLeftovers
+internal static class ProbeLeftovers
 {
     private const string Maps = "/proc/self/maps";
     private const string CodePermissions = "r-xp";
@@ -25,7 +25,7 @@ internal static partial class ProbeLeftovers
         if (!OperatingSystem.IsLinux())
             return;
         foreach (var (start, end, _) in CodeMappings().Where(mapping => !before.Contains(mapping.File)))
-            _ = Advise((nint)start, (nuint)(end - start), DontNeed);
+            _ = LibC.Advise((nint)start, (nuint)(end - start), DontNeed);
     }
 
     private static IEnumerable<(ulong Start, ulong End, string File)> CodeMappings()
@@ -44,7 +44,4 @@ internal static partial class ProbeLeftovers
                 ulong.Parse(bounds[1], NumberStyles.HexNumber, CultureInfo.InvariantCulture), file.Trim());
         }
     }
-
-    [LibraryImport("libc", EntryPoint = "madvise")]
-    private static partial int Advise(nint start, nuint length, int advice);
 }

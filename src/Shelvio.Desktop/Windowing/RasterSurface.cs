@@ -11,6 +11,7 @@ namespace Shelvio.Desktop.Windowing;
 /// </summary>
 internal sealed unsafe class RasterSurface(SDL_Window* window) : IWindowSurface
 {
+    private readonly FrameSource frames = new();
     private SDL_Rect[] rects = new SDL_Rect[16];
     private (nint Pixels, int Width, int Height) wrapped;
     private SKSurface? surface;
@@ -24,8 +25,7 @@ internal sealed unsafe class RasterSurface(SDL_Window* window) : IWindowSurface
             return null;
 
         // The window makes new pixels when its size changes, and nobody knows what they hold.
-        var isNew = wrapped != (target->pixels, target->w, target->h);
-        if (isNew)
+        if (wrapped != (target->pixels, target->w, target->h))
         {
             wrapped = (target->pixels, target->w, target->h);
             surface?.Dispose();
@@ -33,7 +33,7 @@ internal sealed unsafe class RasterSurface(SDL_Window* window) : IWindowSurface
             surface = SKSurface.Create(layout, target->pixels, target->pitch);
         }
 
-        return surface is null ? null : new FrameTarget(surface, whole || isNew ? 0 : 1);
+        return surface is null ? null : frames.Onto(surface, age: 1, whole);
     }
 
     public void Present(IReadOnlyList<SKRectI> changed)
@@ -61,7 +61,11 @@ internal sealed unsafe class RasterSurface(SDL_Window* window) : IWindowSurface
         // Copying pixels to a window never waits for the display.
     }
 
-    public void Dispose() => surface?.Dispose();
+    public void Dispose()
+    {
+        surface?.Dispose();
+        frames.Dispose();
+    }
 
     private static SKColorType ColorTypeOf(SDL_PixelFormat format) => format switch
     {

@@ -16,7 +16,7 @@ internal sealed class DepthOrder
     private int[] turns = [];
 
     /// <summary>Notes the depth of the graphic whose turn is next.</summary>
-    public void Add(int layer, int order) => depths.Add((layer, order));
+    public void Add((int Layer, int Order) depth) => depths.Add(depth);
 
     /// <summary>The turns of the added graphics, back to front, good until the next call; then begins the next frame.</summary>
     public ReadOnlySpan<int> Sort()

@@ -9,26 +9,18 @@ internal sealed class Renderer : IDisposable
     private readonly List<WorldItem> world = [];
     private readonly List<Rect> openings = [];
     private readonly DepthOrder depthOrder = new();
-    private readonly SKPaint copy = new() { BlendMode = SKBlendMode.Src };
+    private readonly FrameSource frames = new();
 
     /// <summary>The run's one set of layers, which <see cref="SortingLayers.Define"/> fills in place.</summary>
     private readonly SortingLayers layers = Runtime.Current.Get<SortingLayers>();
     private Compositor? compositor;
-    private SKSurface? kept;
-    private SKSizeI keptSize;
 
     /// <summary>Draws the whole frame on a surface of the screen's size, by way of a kept picture of the screen.</summary>
     public void Draw(SKCanvas surface, Stage stage)
     {
         var screen = new SKSizeI((int)Camera.ScreenSize.X, (int)Camera.ScreenSize.Y);
-        var fresh = kept is null || keptSize != screen;
-        if (fresh)
-        {
-            kept?.Dispose();
-            (kept, keptSize) = (Surfaces.New(surface.Context as GRContext, screen), screen);
-        }
-        Compose(stage, new FrameTarget(kept!, fresh ? 0 : 1));
-        kept!.Draw(surface, 0, 0, copy);
+        Compose(stage, frames.Kept(screen, surface.Context as GRContext));
+        frames.Show(surface);
     }
 
     /// <summary>Brings the target up to date with the frame, and says where it changed: nowhere when the list is empty.</summary>
@@ -58,8 +50,7 @@ internal sealed class Renderer : IDisposable
     public void Dispose()
     {
         compositor?.Dispose();
-        kept?.Dispose();
-        copy.Dispose();
+        frames.Dispose();
     }
 
     /// <summary>Takes the state down to an object; false when nothing of the object can be seen.</summary>
@@ -92,7 +83,7 @@ internal sealed class Renderer : IDisposable
             openings.Add(node.Rect.Transformed(state.Matrix));
         if (parts.Graphic is { Enabled: true } graphic)
         {
-            depthOrder.Add(layers.DepthOf(graphic.SortingLayer), graphic.SortingOrder);
+            depthOrder.Add(layers.Depth(graphic));
             world.Add(new WorldItem(graphic, state));
         }
         for (var i = 0; i < node.Children.Count; i++)

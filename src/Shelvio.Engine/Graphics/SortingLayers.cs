@@ -7,9 +7,9 @@ public sealed class SortingLayers
 
     public static void Define(params string[] backToFront) => Runtime.Current.Get<SortingLayers>().names = backToFront;
 
-    /// <summary>How far forward a graphic is drawn: by layer, then by order; of two equals, the later in the tree.</summary>
-    public static (int Layer, int Order) DepthOf(Graphic graphic) =>
-        (Runtime.Current.Get<SortingLayers>().DepthOf(graphic.SortingLayer), graphic.SortingOrder);
+    /// <inheritdoc cref="Depth"/>
+    public static (int Layer, int Order) DepthOf(Graphic graphic) => Runtime.Current.Get<SortingLayers>().Depth(graphic);
 
-    internal int DepthOf(string name) => Array.IndexOf(names, name);
+    /// <summary>How far forward a graphic is drawn: by layer, then by order; of two equals, the later in the tree.</summary>
+    internal (int Layer, int Order) Depth(Graphic graphic) => (Array.IndexOf(names, graphic.SortingLayer), graphic.SortingOrder);
 }

@@ -14,8 +14,14 @@ public sealed class PhysicsWorld
     /// <summary>How far a body may have sunk into a ledge in one step and still be held by it, beyond its own fall.</summary>
     private const float LedgeSlack = 0.05f;
 
+    /// <summary>World units a second at which two bodies lying together move apart; once apart, they soon stop.</summary>
+    private const float SpreadSpeed = 1.5f;
+
     private readonly List<(TriggerZone Zone, RigidBody Body, int Flight)> entries = [];
-    private readonly List<(RigidBody Body, float Speed)> landings = [];
+    /// <summary>Seconds off every surface before a body's next strike counts as a landing, not as the same one going on.</summary>
+    private const float LandingAirTime = 0.05f;
+
+    private readonly Dictionary<RigidBody, float> landings = [];
     private readonly HashSet<RigidBody> grounded = [];
     private float unspent;
 
@@ -55,6 +61,7 @@ public sealed class PhysicsWorld
             foreach (var body in Flying)
                 body.FeelGround(grounded.Contains(body));
             grounded.Clear();
+            SpreadOut();
         }
         foreach (var body in Flying)
             body.ShowPose(unspent / FixedStep);
@@ -85,12 +92,13 @@ public sealed class PhysicsWorld
         var moving = a.Tag is RigidBody ? a : b;
         var falling = MathF.Max(0, -moving.LinearVelocity.Y);
         var bottom = moving.Position.Y - body.Radius;
-        contact.Enabled = surface.Holds && bottom >= surface.Top - falling * FixedStep - LedgeSlack;
+        contact.Enabled = surface.Holds && !body.FallsThroughSurfaces && bottom >= surface.Top - falling * FixedStep - LedgeSlack
+            && surface.HoldsAt(moving.Position.X, body.HalfWidth);
         if (!contact.Enabled)
             return;
         grounded.Add(body);
-        if (falling > 0)
-            landings.Add((body, falling));
+        if (falling > 0 && body.Airborne >= LandingAirTime)
+            landings[body] = MathF.Max(falling, landings.GetValueOrDefault(body));
     }
 
     private void DeliverLandings()
@@ -101,6 +109,29 @@ public sealed class PhysicsWorld
                 Log.Guard(speed, landed);
         }
         landings.Clear();
+    }
+
+    /// <summary>Bodies pass through one another in the air, but those that come to lie in one place move apart.</summary>
+    private void SpreadOut()
+    {
+        for (var i = 0; i < Flying.Count; i++)
+        {
+            for (var j = i + 1; j < Flying.Count; j++)
+            {
+                var (first, second) = (Flying[i], Flying[j]);
+                var spacing = MathF.Max(first.Spacing, second.Spacing);
+                if (!first.IsOnGround || !second.IsOnGround)
+                    continue;
+                var apart = second.WorldCenter - first.WorldCenter;
+                if (MathF.Abs(apart.X) >= spacing || MathF.Abs(apart.Y) >= MathF.Min(first.Radius, second.Radius))
+                    continue;
+
+                // Those that lie exactly together part in the order they came.
+                var way = apart.X == 0 ? 1 : MathF.Sign(apart.X);
+                first.Nudge(-way * SpreadSpeed);
+                second.Nudge(way * SpreadSpeed);
+            }
+        }
     }
 
     private void DeliverEntries()

@@ -5,6 +5,7 @@ using Shelvio.Desktop.Devices;
 using Shelvio.Desktop.Files;
 using Shelvio.Desktop.Services;
 using Shelvio.Desktop.Windowing;
+using Shelvio.Engine.Platform;
 
 namespace Shelvio.Tests.Desktop;
 
@@ -24,34 +25,62 @@ public sealed class DesktopRulesTests
     }
 
     [Theory]
-    [InlineData("folder")]
-    [InlineData("pipe")]
-    [InlineData("endless link")]
-    [InlineData("huge file")]
+    [MemberData(nameof(OddFiles.Kinds), MemberType = typeof(OddFiles))]
     public void Only_plain_files_of_a_sane_size_are_read(string kind)
     {
         using var folder = new TemporaryFolder();
         OddFiles.Plant(folder["remote-config.json"], kind);
         File.WriteAllText(folder["reminder.json"], "{}");
 
-        Assert.Throws<IOException>(() => OddFiles.Within(() => new WatchedFile(folder["remote-config.json"]).Read()));
+        Assert.ThrowsAny<IOException>(() => OddFiles.Within(() => new WatchedFile(folder["remote-config.json"]).Read()));
         Assert.Equal("{}", new WatchedFile(folder["reminder.json"]).Read());
         Assert.Null(new WatchedFile(folder["missing.json"]).Read());
     }
 
     [Fact]
-    public void A_log_that_is_a_link_is_moved_aside_and_never_written_through()
+    public void A_log_that_is_a_link_is_moved_aside_once_said_so_and_never_written_through()
     {
         using var folder = new TemporaryFolder();
         using var elsewhere = new TemporaryFolder();
         File.WriteAllText(elsewhere["victim"], "mine\n");
         File.CreateSymbolicLink(folder["game.log"], elsewhere["victim"]);
+        var log = new GameLog(folder["game.log"], new FakeTimeProvider(), TextWriter.Null);
 
-        Assert.True(new BoundedFile(folder["game.log"]).TryAppendLine("a line"));
+        log.Write(LogLevel.Info, "a line");
+        log.Write(LogLevel.Info, "another");
 
         Assert.Equal("mine\n", File.ReadAllText(elsewhere["victim"]));
-        Assert.Equal("a line\n", File.ReadAllText(folder["game.log"]));
         Assert.Equal(elsewhere["victim"], new FileInfo(folder["game.damaged.log"]).LinkTarget);
+        var lines = File.ReadAllLines(folder["game.log"]).Select(line => line[(line.IndexOf('[') - 1)..]);
+        Assert.Equal([" [Warning] game.log was not a plain file (kept as game.damaged.log).", " [Info] a line", " [Info] another"], lines);
+    }
+
+    [Fact]
+    public void A_terminal_that_cannot_be_written_costs_the_game_nothing()
+    {
+        using var folder = new TemporaryFolder();
+        using var device = new FileStream("/dev/full", FileMode.Open, FileAccess.Write, FileShare.ReadWrite, bufferSize: 0);
+        var log = new GameLog(folder["game.log"], new FakeTimeProvider(), new StreamWriter(device) { AutoFlush = true });
+
+        log.Write(LogLevel.Error, "the disk is full");
+        log.Write(LogLevel.Warning, "and stays full");
+
+        Assert.EndsWith("[Warning] and stays full\n", File.ReadAllText(folder["game.log"]), StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void At_most_a_thousand_events_wait_for_a_failing_disk_the_newest_kept()
+    {
+        using var folder = new TemporaryFolder();
+        var events = new EventFile(folder["gone/analytics.jsonl"], new FakeTimeProvider(), new RecordingLog());
+
+        for (var number = 0; number < EventFile.MostWaiting + 5; number++)
+            events.Append($"e{number}", new { });
+        Directory.CreateDirectory(folder["gone"]);
+        events.Retry();
+
+        var written = File.ReadLines(folder["gone/analytics.jsonl"]).Select(line => JsonNode.Parse(line)!["event"]!.GetValue<string>());
+        Assert.Equal(Enumerable.Range(5, EventFile.MostWaiting).Select(number => $"e{number}"), written);
     }
 
     [Fact]
@@ -96,6 +125,20 @@ public sealed class DesktopRulesTests
             clock.Advance(TimeSpan.FromMilliseconds(millisecondsSinceLast));
             return pacer.RestAfterFrame(framesPerSecond: 50).TotalMilliseconds;
         }
+    }
+
+    [Fact]
+    public void A_frame_for_a_press_leaves_the_pace_as_it_was()
+    {
+        var clock = new FakeTimeProvider();
+        var pacer = new FramePacer(clock);
+        pacer.RestAfterFrame(framesPerSecond: 50);
+
+        clock.Advance(TimeSpan.FromMilliseconds(8));
+        Assert.Equal(12, pacer.RestUntilDue().TotalMilliseconds);
+        clock.Advance(TimeSpan.FromMilliseconds(15));
+        Assert.Equal(TimeSpan.Zero, pacer.RestUntilDue());
+        Assert.Equal(17, pacer.RestAfterFrame(framesPerSecond: 50).TotalMilliseconds);
     }
 
     [Theory]

@@ -1,9 +1,12 @@
+using Shelvio.Desktop.Files;
+using Shelvio.Desktop.Windowing;
+
 namespace Shelvio.Tests.Desktop;
 
 public sealed class ProgramTests
 {
     [Theory]
-    [InlineData("--help", "--data-dir DIR")]
+    [InlineData("--help", "--renderer NAME")]
     [InlineData("--version", @"^Shelvio \d+\.\d+\.\d+\s*$")]
     public void Questions_are_answered_without_a_display(string option, string answer)
     {
@@ -20,8 +23,22 @@ public sealed class ProgramTests
     [InlineData("--size 540", "not '540'")]
     [InlineData("--size 0x960", "not '0x960'")]
     [InlineData("--size 99999x960", "not '99999x960'")]
+    [InlineData("--renderer vulkan", "--renderer takes auto, opengl or raster, not 'vulkan'")]
+    [InlineData("--renderer", "--renderer needs a value")]
     public void A_bad_option_is_refused_in_one_line(string args, string reason) =>
         AssertRefused(RealGame.Run(args.Split(' ')), reason);
+
+    [Fact]
+    public void Too_low_a_limit_on_open_files_is_refused_in_one_line_saying_how_many_are_needed()
+    {
+        using var folder = new TemporaryFolder();
+        var game = typeof(GameWindow).Assembly.Location;
+
+        var outcome = Tool.Run(Tool.Command("prlimit", ["--nofile=128:128", "dotnet", game, "--data-dir", folder["data"]]));
+
+        AssertRefused(outcome, "needs at least 256 open files, and may open only 128");
+        Assert.False(Path.Exists(folder["data"]));
+    }
 
     [WindowFact]
     public void A_missing_display_or_an_impossible_data_folder_is_refused_in_one_line_and_leaves_nothing()
@@ -32,6 +49,15 @@ public sealed class ProgramTests
         AssertRefused(RealGame.Run("--data-dir", game.Data["new"]), "no display");
         Assert.False(Path.Exists(game.Data["new"]));
         AssertRefused(game.RunAlongside("--data-dir", game.Data["file"]), "cannot make the data folder");
+    }
+
+    [WindowFact]
+    public void A_display_of_too_few_colours_is_named_as_such()
+    {
+        using var game = new RealGame(depth: 8);
+
+        AssertRefused(game.RunAlongside("--data-dir", game.Data["new"]), "the display's colours are too few: it has 8 bits");
+        Assert.False(Path.Exists(game.Data["new"]));
     }
 
     [WindowFact]
@@ -69,6 +95,50 @@ public sealed class ProgramTests
         Assert.Contains(openGl && !brokenDriver ? "Window 540x960" : "Window 540x960 on x11, drawn by raster", game.Log);
         Assert.Equal(!openGl || brokenDriver, game.Log.Contains("so the game draws by raster"));
         Assert.Contains("Quit.", game.Log);
+        Assert.DoesNotContain("[Error]", game.Log);
+    }
+
+    [WindowFact]
+    public void A_lost_display_saves_logs_one_line_says_one_line_and_ends()
+    {
+        using var game = new RealGame().Start();
+        game.WaitForLog("ChangeScene Gameplay Done");
+        File.Delete(game.Data[FilePreferenceStore.FileName]); // Only a save at the end can bring it back.
+
+        var (exitCode, errors) = game.LoseDisplay();
+
+        Assert.Equal((1, "shelvio: the display has gone; the game was saved"), (exitCode, errors.Trim()));
+        Assert.EndsWith("The display has gone; the game was saved and ends.", game.Log.Trim(), StringComparison.Ordinal);
+        Assert.NotNull(game.Record("player_info"));
+    }
+
+    [WindowFact]
+    public void A_window_made_larger_than_its_display_is_drawn_at_the_display_size()
+    {
+        using var game = new RealGame().Start();
+        game.WaitForLog("ChangeScene Gameplay Done");
+
+        game.Resize(20000, 20000);
+
+        game.WaitForLog("The window was 20000x20000, more than the display shows; it is drawn at 1280x1280.");
+        Assert.Equal(0, game.Stop());
+    }
+
+    [WindowTheory]
+    [InlineData("opengl", "drawn by OpenGL")]
+    [InlineData("auto", "is OpenGL done by the processor, which costs more")]
+    [InlineData("raster", "drawn by raster")]
+    public void The_renderer_asked_for_draws_the_kitchen(string renderer, string said)
+    {
+        using var game = new RealGame();
+        game.Arguments.AddRange(["--renderer", renderer]);
+        game.Start();
+        game.WaitForLog("ChangeScene Gameplay Done");
+
+        Assert.Equal(0, game.Stop());
+        Assert.Contains(said, game.Log);
+        Assert.Equal(renderer == "opengl", game.Log.Contains("drawn by OpenGL"));
+        Assert.Equal(renderer != "raster", game.Log.Contains("Drawing with")); // Raster does not even try OpenGL.
         Assert.DoesNotContain("[Error]", game.Log);
     }
 

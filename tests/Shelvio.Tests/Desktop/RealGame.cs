@@ -23,9 +23,12 @@ public sealed class RealGame : IDisposable
     private int earlierLogLength;
 
     /// <summary>Prepares a display and an empty data folder; <see cref="Start"/> starts the program.</summary>
-    public RealGame(bool openGl = true) => display = new VirtualDisplay(openGl);
+    public RealGame(bool openGl = true, int depth = 24) => display = new VirtualDisplay(openGl, depth);
 
     public TemporaryFolder Data { get; } = new();
+
+    /// <summary>Options the program is started with, besides the data folder and the size.</summary>
+    public List<string> Arguments { get; } = [];
 
     /// <summary>Variables the program is started with, besides the usual ones.</summary>
     public Dictionary<string, string> Environment { get; } = [];
@@ -47,7 +50,7 @@ public sealed class RealGame : IDisposable
     {
         earlierLogLength += Log.Length;
         process?.Dispose();
-        var command = Command(["--data-dir", Data.Path, "--size", $"{Width}x{Height}"], display.Name);
+        var command = Command(["--data-dir", Data.Path, "--size", $"{Width}x{Height}", .. Arguments], display.Name);
         foreach (var (name, value) in Environment)
             command.Environment[name] = value;
         process = Process.Start(command)!;
@@ -68,6 +71,9 @@ public sealed class RealGame : IDisposable
         // A hand that carries something to a place holds still there for a moment before it lets go; else it throws.
         Xdotool($"{MoveTo(from)} mousedown 1 {string.Join(' ', path)} sleep {HoldStill} mouseup 1");
     }
+
+    /// <summary>Sets the window's size from outside, as a script or a careless window manager may.</summary>
+    public void Resize(int width, int height) => Xdotool($"windowsize {window} {width} {height}");
 
     public void WaitForLog(string text) => WaitUntil(() => Log.Contains(text), $"\"{text}\" in the log");
 
@@ -98,6 +104,14 @@ public sealed class RealGame : IDisposable
         return process.ExitCode;
     }
 
+    /// <summary>Takes the display away under the game, and returns how the game ended and what it said.</summary>
+    public (int ExitCode, string Errors) LoseDisplay()
+    {
+        display.Kill();
+        Assert.True(process!.WaitForExit(Tool.Patience), $"The game outlived its display.\n{Log}");
+        return (process.ExitCode, errors!.Result);
+    }
+
     /// <summary>Sends SIGKILL without the delay of starting a shell for it.</summary>
     public void Kill()
     {
@@ -123,6 +137,7 @@ public sealed class RealGame : IDisposable
             ? Tool.Command("env", ["--default-signal", .. program], display)
             : Tool.Command(program[0], program[1..], display);
         command.Environment["SDL_AUDIO_DRIVER"] = "dummy";
+        command.Environment["DOTNET_EnableDiagnostics"] = "0"; // As the play script does: killed games leave nothing in /tmp.
         command.Environment["LANG"] = "en_US.UTF-8";
         return command;
     }

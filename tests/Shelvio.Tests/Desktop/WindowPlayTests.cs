@@ -1,3 +1,4 @@
+using Shelvio.Desktop.Files;
 using Shelvio.Engine.Storage;
 
 namespace Shelvio.Tests.Desktop;

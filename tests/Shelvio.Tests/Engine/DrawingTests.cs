@@ -57,14 +57,40 @@ public class DrawingTests
         {
             move();
             game.Step(3);
-            buffers.Draw(game);
-            buffers.Draw(game);
+            buffers.Settle(game);
 
             using var whole = SKSurface.Create(new SKImageInfo(game.Screen.Width, game.Screen.Height));
             game.Runtime.Compose(new FrameTarget(whole, Age: 0));
             buffers.SkipFrame();
             using SKImage shown = buffers.Front.Snapshot(), expected = whole.Snapshot();
             Assert.InRange(GreatestDifference(shown, expected), 0, 2);
+        }
+    }
+
+    [Fact]
+    public void A_whole_frame_drawn_past_the_kept_picture_leaves_it_to_be_drawn_whole_next()
+    {
+        using var game = TestGame.From(SavedGame.Late);
+        using var frames = new FrameSource();
+        var size = new SKSizeI(game.Screen.Width, game.Screen.Height);
+        using var window = SKSurface.Create(new SKImageInfo(size.Width, size.Height)); // Holds nothing known once shown.
+
+        Show(whole: false);
+        game.Drag("Egg").Carry(Vector2.Zero);
+        Show(whole: true);
+        game.Step(3);
+        Show(whole: false);
+
+        using var whole = SKSurface.Create(new SKImageInfo(size.Width, size.Height));
+        game.Runtime.Compose(new FrameTarget(whole, Age: 0));
+        using SKImage shown = window.Snapshot(), expected = whole.Snapshot();
+        Assert.InRange(GreatestDifference(shown, expected), 0, 2);
+
+        void Show(bool whole)
+        {
+            window.Canvas.Clear(SKColors.Gray);
+            game.Runtime.Compose(whole ? frames.Onto(window, age: 0, whole) : frames.Kept(size, gpu: null));
+            frames.Show(window.Canvas);
         }
     }
 
@@ -138,18 +164,10 @@ public class DrawingTests
     public void A_quiet_kitchen_frame_allocates_nothing()
     {
         using var game = TestGame.From(SavedGame.Late);
-        using var surface = SKSurface.Create(new SKImageInfo(game.Screen.Width, game.Screen.Height));
         game.OpenLockers();
         game.Run(3);
 
-        var allocating = Enumerable.Range(0, 120).Count(_ =>
-        {
-            game.Clock.Advance(HeadlessRun.FrameLength);
-            var before = GC.GetAllocatedBytesForCurrentThread();
-            game.Runtime.Step();
-            game.Runtime.Draw(surface.Canvas);
-            return GC.GetAllocatedBytesForCurrentThread() > before;
-        });
+        var allocating = game.CountAllocatingFrames(120);
 
         // The first draws make bitmaps, and a frame with the one-second tick is not a quiet one.
         Assert.InRange(allocating, 0, 10);
@@ -169,6 +187,13 @@ public class DrawingTests
         private int next;
 
         public SKSurface Front => buffers[(next + buffers.Count - 1) % buffers.Count].Surface;
+
+        /// <summary>Draws twice: a bitmap takes its exact size only once that size has held for two draws.</summary>
+        public void Settle(TestGame game)
+        {
+            Draw(game);
+            Draw(game);
+        }
 
         public void Draw(TestGame game)
         {

@@ -182,8 +182,7 @@ public sealed class LabelTests
     {
         using var bench = new TextBench();
         var label = bench.Add(new Label { Key = "A quiet kitchen at night", Wrap = true, OutlineWidth = 2 });
-        bench.Draw();
-        bench.Draw();
+        bench.Settle();
 
         var before = GC.GetAllocatedBytesForCurrentThread();
         label.Alpha = 0.5f;

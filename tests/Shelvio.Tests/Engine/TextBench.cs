@@ -47,6 +47,13 @@ internal sealed class TextBench : IDisposable
 
     public void Draw() => engine.Runtime.Draw(surface);
 
+    /// <summary>Draws twice: a bitmap takes its exact size only once that size has held for two draws.</summary>
+    public void Settle()
+    {
+        Draw();
+        Draw();
+    }
+
     public void Dispose()
     {
         surface.Dispose();

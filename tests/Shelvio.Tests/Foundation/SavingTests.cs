@@ -154,6 +154,24 @@ public class SavingTests
     }
 
     [Fact]
+    public void Saved_counts_at_the_integers_end_are_brought_down_so_that_playing_on_cannot_wrap_them()
+    {
+        const int End = int.MaxValue;
+        using var game = StartWith(
+            level: 3,
+            ("player_resource", $$$"""{"dicCommonResource":{"Coin":{{{End}}}}}"""),
+            ("player_info", $$"""{"currentExp":{{End}}}"""),
+            ("customer_data", $$$"""{"lstUnlockedCustomer":["Chloe"],"dicCustomerRecurringOrderCompleted":{"Chloe":{{{End}}}}}"""));
+        game.Run(1);
+
+        Player.OnUnlockRecipe();
+        Assert.InRange(Player.GetExp(), 1, Mending.MostSaved + 1);
+        Assert.Equal(Mending.MostSaved, Coins);
+        Assert.Equal(Mending.MostSaved, Customers.GetCustomerRecurringOrderCompleted(ECustomer.Chloe));
+        Assert.Equal(3, game.Log.Warnings.Count(line => line.Contains("cannot produce")));
+    }
+
+    [Fact]
     public void Nulls_read_as_empty_and_missing_or_unknown_fields_do_no_harm()
     {
         using var game = StartWith(

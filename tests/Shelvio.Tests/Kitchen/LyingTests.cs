@@ -24,7 +24,10 @@ public sealed class LyingTests
         var lies = egg.Owner.Position;
         Assert.InRange(lies.X, OverTheCloth.X - 0.6f, OverTheCloth.X + 0.6f);
         Assert.InRange(lies.Y, OverTheCloth.Y - 1, OverTheCloth.Y);
-        Assert.Equal(0, game.Find<RestingShadow>(each => each.ingredient == egg).shadow.Alpha);
+        var shadow = game.Find<RestingShadow>(each => each.ingredient == egg).shadow;
+        Assert.Equal(1, shadow.Alpha);
+        Assert.Equal(lies.X, shadow.Owner.Position.X, tolerance: 0.02);
+        Assert.InRange(lies.Y - shadow.Owner.Position.Y, 0.3, 0.5);
         Assert.NotEqual(home, egg.Owner.Position);
 
         game.Drag("Egg").Into(game.Pot);
@@ -96,23 +99,30 @@ public sealed class LyingTests
         Assert.True(butter.IsLying);
     }
 
-    [Fact]
-    public void A_station_makes_nothing_whose_product_lies_in_the_kitchen_already()
+    [Theory]
+    [InlineData("Dough")]
+    [InlineData("Chicken")]
+    public void A_station_makes_nothing_whose_product_lies_in_the_kitchen_already(string product)
     {
         using var game = TestGame.From(SavedGame.Late);
-        game.FillSink();
-        var dough = game.Fetch("Dough");
-        game.Drag("Dough").DropAt(OverTheCloth);
+        var config = DataSystem.Instance.dataRecipe.dictIngredientConfigs[product];
+        var atSink = config.GetInteractionType() == EIngredientInteraction.Shink;
+        TouchObject station = atSink ? game.Sink : game.Window;
+        if (atSink)
+            game.FillSink();
+        else
+            game.OpenWindow();
+        var made = game.Fetch(product);
+        game.Drag(product).DropAt(OverTheCloth);
         game.Run(5);
-        Assert.True(dough.IsLying);
-        var lies = dough.Owner.Position;
+        Assert.True(made.IsLying);
+        var lies = made.Owner.Position;
 
-        var source = DataSystem.Instance.dataRecipe.dictIngredientConfigs["Dough"].GetInteractionSourceName();
         game.Sounds.Clear();
-        game.Drag(source).Into(game.Sink);
+        game.Drag(config.GetInteractionSourceName()).Into(station);
         game.Run(3);
-        Assert.Equal(["DropInWaterySfx"], game.Sounds.Where(sound => sound == "DropInWaterySfx"));
-        Assert.Equal((true, lies), (dough.IsLying, dough.Owner.Position));
+        Assert.Equal(atSink ? 1 : 0, game.Sounds.Count(sound => sound == "DropInWaterySfx"));
+        Assert.Equal((true, lies), (made.IsLying, made.Owner.Position));
     }
 
     [Fact]

@@ -1,3 +1,5 @@
+using Vantu;
+
 namespace Shelvio.Tests.Kitchen;
 
 public sealed class StationTests
@@ -112,5 +114,50 @@ public sealed class StationTests
         Assert.Equal(0.5f, VolumeAfter(game.ClosePopup));
         Assert.Equal(0, VolumeAfter(() => game.Tap(game.Sink)));
         Assert.False(game.Sink.IsFilled);
+    }
+
+    [Fact]
+    public void What_a_station_turns_away_on_its_way_in_is_not_taken_further_down_the_same_fall()
+    {
+        using var game = TestGame.AtLevel(3);
+        game.Drag("Egg").Into(game.Pot);
+        Assert.True(game.Pot.PlayingAnim);
+
+        // Let go at the top of the pot while the egg still drops in: it falls on through the pot after the drop has ended.
+        game.Drag("Apple").DropAt(Hand.DropPoint(game.Pot));
+        game.Run(3);
+        Assert.Equal(["Egg"], game.Pot.Contents);
+    }
+
+    [Fact]
+    public void What_goes_out_of_the_window_drops_out_of_sight_however_gently_it_was_let_go()
+    {
+        using var game = TestGame.From(SavedGame.Late);
+        game.OpenWindow();
+        var egg = game.Ingredient("Egg");
+        var opening = game.Window.Owner.FindBelow<SpriteMask>().Single().Owner.WorldRect;
+
+        game.Drag("Egg").DropAt(Hand.DropPoint(game.Window));
+        game.WaitUntil(() => !egg.IsActive);
+        game.Run(0.6f);
+        Assert.False(opening.Overlaps(egg.icon.Owner.WorldRect), $"The egg is still seen at {egg.Owner.Position}.");
+    }
+
+    [Fact]
+    public void What_falls_into_the_empty_sink_drops_behind_its_front_and_comes_home()
+    {
+        using var game = TestGame.From(SavedGame.Late);
+        var egg = game.Ingredient("Egg");
+        game.Drag("Egg").DropAt(Hand.DropPoint(game.Sink));
+        game.Sounds.Clear();
+
+        var behind = false;
+        game.WaitUntil(() =>
+        {
+            behind |= egg.icon.OnlyInsideMasks;
+            return egg.IsResting;
+        });
+        Assert.True(behind);
+        Assert.Contains("SpawnSfx", game.Sounds);
     }
 }

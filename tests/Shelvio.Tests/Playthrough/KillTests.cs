@@ -1,6 +1,7 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
 using System.Text.Json;
+using Shelvio.Desktop.Files;
 using Shelvio.Engine.Storage;
 using Shelvio.Tests.Desktop;
 using Xunit.Abstractions;

@@ -122,6 +122,23 @@ public sealed class PopupFrameworkTests : IDisposable
         Assert.False(UiDialog.Instance.IsVisible);
     }
 
+    [Fact]
+    public void A_quiet_frame_under_a_toast_over_a_popup_allocates_nothing()
+    {
+        Popups.ShowPopupSetting();
+        game.WaitFor<PopupSetting>();
+        game.Run(2);
+        UiDialog.Instance.timeStay = 10;
+        Popups.ShowDialog("a toast");
+        game.Run(0.5f);
+
+        var allocating = game.CountAllocatingFrames(60);
+
+        // The first draws make bitmaps, and a frame with the one-second tick is not a quiet one.
+        Assert.InRange(allocating, 0, 3);
+        Assert.Equal(1f, UiDialog.Instance.canvasGroup.Alpha);
+    }
+
     [Theory]
     [InlineData("reveal")]
     [InlineData("hand-in")]

@@ -16,13 +16,12 @@ internal sealed partial class Benchmark
         return sorted[sorted.Count / 2];
     }
 
-    /// <summary>Returns the floor's milliseconds.</summary>
-    private double MeasureKitchen()
+    private void MeasureKitchen()
     {
         var egg = game.Ingredient("Egg");
         var hand = game.Drag(egg.Ingredient);
         var angle = 0f;
-        var floorMilliseconds = CompareWithFloor("kitchen", () =>
+        CompareWithFloor("kitchen", () =>
         {
             Require(egg.Interacting() && game.TopPopup is null, "a drag in a running kitchen");
             angle += 0.02f;
@@ -30,7 +29,6 @@ internal sealed partial class Benchmark
         });
         hand.DropAt(new Vector2(4, -8));
         game.WaitUntil(() => egg.IsResting);
-        return floorMilliseconds;
     }
 
     private void MeasureCookBook()
@@ -58,7 +56,7 @@ internal sealed partial class Benchmark
     }
 
     /// <summary>The two take turns, so that whatever else the machine is doing slows both alike.</summary>
-    private double CompareWithFloor(string scene, Action beforeFrame)
+    private void CompareWithFloor(string scene, Action beforeFrame)
     {
         List<double> floorFrames = [], sceneFrames = [];
         for (var round = 0; round < Rounds; round++)
@@ -75,7 +73,6 @@ internal sealed partial class Benchmark
         Print($"{scene}_floor_ms", Median(floorFrames));
         Print($"{scene}_ms", Median(sceneFrames));
         Print($"{scene}_vs_floor", Median(sceneFrames) / Median(floorFrames));
-        return Median(floorFrames);
     }
 
     private void MovePointer(Vector2 worldPoint) => game.Runtime.Pointer.Move(Camera.Main.WorldToScreen(worldPoint));

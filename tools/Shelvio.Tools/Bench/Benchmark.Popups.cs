@@ -8,6 +8,8 @@ internal sealed partial class Benchmark
     /// <summary>Long enough for the opening itself and for what follows it, such as a dish's reveal.</summary>
     private const float WatchedSeconds = 2;
 
+    private const int LaterOpenings = 3;
+
     private static UIManager Popups => UIManager.Instance;
 
     private static (string Name, Action Open)[] Openings =>
@@ -33,28 +35,49 @@ internal sealed partial class Benchmark
     private static void ServeQuestDish() =>
         CustomerController.Instance.OnCompleteDish(CustomerController.Instance.CurrentCustomerQuest!.questRequirement);
 
-    /// <summary>Returns the milliseconds of the slowest frame of them all.</summary>
-    private double MeasureFirstOpenings()
+    /// <summary>Returns the milliseconds of the slowest frame of them all, and how many times its later openings that is.</summary>
+    private (double Milliseconds, double VsLater) MeasureFirstOpenings()
     {
-        var worst = Openings.Max(opening => MeasureFirstOpening(opening.Name, opening.Open));
+        var openings = Openings.Select(opening => MeasureOpenings(opening.Name, opening.Open)).ToList();
         Require(Popups.dicUsedUI.Count == PopupTemplates.ByPath.Count, "every popup opened");
-        return worst;
+        var worst = openings.MaxBy(opening => opening.First);
+        return (worst.First, worst.First / worst.Later);
     }
 
-    private double MeasureFirstOpening(string name, Action open)
+    /// <summary>The first opening against the same popup's later ones, which find everything made already.</summary>
+    private (double First, double Later) MeasureOpenings(string name, Action open)
     {
         var openedBefore = Popups.dicUsedUI.Values.ToList();
-        var slowest = game.SlowestFrameOf(() =>
-        {
-            game.InNextFrame(open);
-            game.WaitUntil(() => game.TopPopup is not null, what: name);
-            game.Run(WatchedSeconds);
-        });
+        var first = SlowestFrameOfOpening(name, open);
         Require(game.TopPopup is { } popup && !openedBefore.Contains(popup), $"{name} to open for the first time");
-        Print($"open_{name}_ms", slowest);
+        if (game.TopPopup is CharacterDialog)
+        {
+            // The quest's talk comes once a run: what it costs while it waits for a tap is all there is to add.
+            MeasureAtRest("cpu_talk_pct");
+            ClosePopups();
+            Print($"open_{name}_ms", first);
+            return (first, first);
+        }
+
         ClosePopups();
-        return slowest;
+        var later = Median(Enumerable.Range(0, LaterOpenings).Select(_ =>
+        {
+            var slowest = SlowestFrameOfOpening(name, open);
+            ClosePopups();
+            return slowest;
+        }));
+        Print($"open_{name}_ms", first);
+        Print($"open_{name}_later_ms", later);
+        Print($"open_{name}_vs_later", first / later);
+        return (first, later);
     }
+
+    private double SlowestFrameOfOpening(string name, Action open) => game.SlowestFrameOf(() =>
+    {
+        game.InNextFrame(open);
+        game.WaitUntil(() => game.TopPopup is not null, what: name);
+        game.Run(WatchedSeconds);
+    });
 
     /// <summary>Closes what is open, and whatever comes up after it.</summary>
     private void ClosePopups()

@@ -16,11 +16,12 @@ internal sealed partial class Benchmark(WindowedGame game, GameWindow window, Fl
         MeasureStart();
         var worstOpen = MeasureFirstOpenings(); // Before anything else has had the chance to warm them up.
         UnlockEverything();
-        var floorMilliseconds = MeasureKitchen();
+        MeasureKitchen();
         MeasureCookBook();
-        Print("worst_open_ms", worstOpen);
-        Print("worst_open_vs_floor", worstOpen / floorMilliseconds);
+        Print("worst_open_ms", worstOpen.Milliseconds);
+        Print("worst_open_vs_later", worstOpen.VsLater);
         MeasureQuietFrames();
+        MeasurePresses();
         var kitchen = MeasureScreensAtRest();
         VisitRemainingScreens();
         Print("peak_rss_mb", PeakMegabytes());
@@ -28,6 +29,9 @@ internal sealed partial class Benchmark(WindowedGame game, GameWindow window, Fl
         MeasureLargeKitchen(kitchen);
         Print("peak_rss_large_mb", PeakMegabytes());
     }
+
+    /// <summary>From the start of the process, runtime and all, as a player who starts the game waits.</summary>
+    private static double SinceProcessStart() => (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds;
 
     private static double PeakMegabytes() => Process.GetCurrentProcess().PeakWorkingSet64 / Megabyte;
 
@@ -55,9 +59,11 @@ internal sealed partial class Benchmark(WindowedGame game, GameWindow window, Fl
         var clock = Stopwatch.StartNew();
         game.RunFirstFrame();
         Print("first_frame_ms", clock.Elapsed.TotalMilliseconds);
+        Print("start_to_first_frame_ms", SinceProcessStart());
         Print("splash_worst_ms", SlowestFrameUntil(() => SceneLoader.ActiveScene == Constant.SCENE_LOADING));
         Print("loading_worst_ms", SlowestFrameUntil(() => GameManager.Instance.GameState == EGameState.Gameplay));
         Print("kitchen_ready_s", clock.Elapsed.TotalSeconds);
+        Print("start_to_kitchen_ms", SinceProcessStart());
         Print("overlay_worst_ms", SlowestFrameUntil(() => !LoadingPanel.Instance.IsLoading));
         Print("overlay_gone_s", clock.Elapsed.TotalSeconds);
         game.WaitUntil(() => AddressableManager.Instance.AllAssetsLoaded);

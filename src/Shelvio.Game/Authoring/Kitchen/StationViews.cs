@@ -15,6 +15,7 @@ internal static class StationViews
     {
         var place = set.Layout.Pot;
         var pot = set.Place("Pot", place.Touch);
+        pot.Add(new StationRefusals());
         set.Place("Catch", place.Catch, pot).Add(new PotInteractionZone());
         set.Place("Drop", place.Drop, pot).Add(new PotInteractionZone { FastestEntry = GentleRelease });
 
@@ -36,8 +37,10 @@ internal static class StationViews
     {
         var place = set.Layout.Sink;
         var sink = set.Place("Sink", place.Touch);
+        sink.Add(new StationRefusals());
         var view = new SceneObject("View", sink);
         set.Place("Catch", place.Catch, sink).Add(new ShinkInteractionZone());
+        set.Place("Basin", place.Catch, view).Add(new SinkBasin());
         set.Place("Drop", place.Drop, sink).Add(new ShinkInteractionZone { FastestEntry = GentleRelease });
         set.Place("Opening", place.Opening, sink).Add(new SpriteMask());
         return KitchenSet.Touchable(sink, new ShinkObject
@@ -65,6 +68,7 @@ internal static class StationViews
     {
         var place = set.Layout.Window;
         var window = set.Place("Window", place.Touch);
+        window.Add(new StationRefusals());
         var view = new SceneObject("View", window);
         set.Place("Catch", place.Catch, window).Add(new WindowInteractionZone());
         set.Place("Drop", place.Drop, window).Add(new WindowInteractionZone { FastestEntry = GentleRelease });

@@ -13,6 +13,12 @@ internal static class StorageViews
     private const int ShadowOrder = 1;
     private const float BodyRadius = 0.45f;
 
+    /// <summary>Once down, a thing is upright again within half a second or so.</summary>
+    private const float Righting = 10;
+
+    /// <summary>Of the picture's width, centre to centre, for things that come to lie in one place: each shows, a little overlapped.</summary>
+    private const float Spacing = 0.85f;
+
     /// <summary>Little, so that a flick carries well sideways: a throw, not a drop.</summary>
     private const float AirDrag = 0.1f;
 
@@ -79,6 +85,9 @@ internal static class StorageViews
         body.Add(new RigidBody
         {
             Radius = BodyRadius,
+            HalfWidth = body.Size.X / 2,
+            Righting = Righting,
+            Spacing = body.Size.X * Spacing,
             Drag = AirDrag,
             AngularDrag = AirDrag,
             GroundDrag = GroundDrag,
@@ -90,6 +99,6 @@ internal static class StorageViews
         var box = set.Layout.Shadow;
         var shadow = set.Picture("shadow", box with { Left = at.X + box.Left, Top = at.Y + box.Top });
         shadow.SortingOrder = ShadowOrder;
-        shadow.Owner.Add(new RestingShadow { ingredient = ingredient, shadow = shadow });
+        shadow.Owner.Add(new RestingShadow { ingredient = ingredient, shadow = shadow, offset = shadow.Owner.Position - body.Position });
     }
 }

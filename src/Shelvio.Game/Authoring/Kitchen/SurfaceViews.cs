@@ -2,7 +2,7 @@ using Shelvio.Engine.Physics;
 
 namespace Shelvio.Game.Authoring;
 
-/// <summary>The ledges that thrown things land on: shelves, sills, counters, the table and the floor.</summary>
+/// <summary>The ledges that thrown things land on: shelves, sills, counters and the table. Beside the table they fall out of sight.</summary>
 internal static class SurfaceViews
 {
     /// <summary>Pixels; only the top edge holds anything, so this is for seeing them in the tree.</summary>
@@ -23,6 +23,7 @@ internal static class SurfaceViews
             {
                 Bounce = Bounce,
                 Friction = Friction,
+                HoldsOnlyInView = true,
                 GivesWayTo = place.GivesWayTo is { } cover ? holders[cover] : null,
             });
         }

@@ -6,6 +6,12 @@ namespace Shelvio.Game.Foundation;
 /// </summary>
 public static class Mending
 {
+    /// <summary>
+    /// The most any saved count may hold: beyond what a lifetime of play earns, and so far below the integers' end that
+    /// no sum the game makes on it can wrap round.
+    /// </summary>
+    public const int MostSaved = 1_000_000_000;
+
     public static bool Clamp(ref int value, int least, int most)
     {
         var mended = Math.Clamp(value, least, most);
@@ -13,14 +19,15 @@ public static class Mending
         return changed;
     }
 
-    public static bool AtLeast(ref int value, int least) => Clamp(ref value, least, int.MaxValue);
+    /// <summary>Brings a saved count to the least, or down to <see cref="MostSaved"/>.</summary>
+    public static bool Count(ref int value, int least) => Clamp(ref value, least, MostSaved);
 
-    /// <summary>Raises every value below the least to it.</summary>
-    public static bool AtLeast(Dictionary<string, int> values, int least)
+    /// <summary>Brings every saved count to the least, or down to <see cref="MostSaved"/>.</summary>
+    public static bool Counts(Dictionary<string, int> values, int least)
     {
-        var low = values.Where(entry => entry.Value < least).Select(entry => entry.Key).ToList();
-        low.ForEach(key => values[key] = least);
-        return low.Count > 0;
+        var outside = values.Where(entry => entry.Value < least || entry.Value > MostSaved).Select(entry => entry.Key).ToList();
+        outside.ForEach(key => values[key] = Math.Clamp(values[key], least, MostSaved));
+        return outside.Count > 0;
     }
 
     /// <summary>Keeps the first of each name, in order. Names the content does not know stay: they may be a newer game's.</summary>

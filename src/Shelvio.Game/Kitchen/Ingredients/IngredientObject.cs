@@ -15,6 +15,12 @@ public class IngredientObject : DragingObject
     /// <summary>World units a second: slower landings, like the last small bounces, are not heard.</summary>
     private const float AudibleLanding = 1;
 
+    /// <summary>World units a second: landings this fast or faster are heard in full, slower ones more quietly.</summary>
+    private const float LoudLanding = 2.5f;
+
+    /// <summary>Seconds out of sight, beside or below the view, before a thrown thing is given up and goes home.</summary>
+    private const float OutOfSightTime = 0.5f;
+
     public required string ingredient;
     public required Image icon;
 
@@ -27,6 +33,7 @@ public class IngredientObject : DragingObject
     protected Vector2 dragPos;
 
     private bool firstSpawn = true;
+    private float outOfSight;
 
     public string Ingredient => ingredient;
 
@@ -35,6 +42,12 @@ public class IngredientObject : DragingObject
 
     /// <summary>Come to rest somewhere after a throw, to be picked up there.</summary>
     public bool IsLying => IsActive && !dragging && rb.IsSettled;
+
+    /// <summary>Thrown, and on a surface now, in the room and not behind a station's wall.</summary>
+    public bool IsOnSurface => IsActive && !dragging && rb.IsOnGround && !icon.OnlyInsideMasks;
+
+    /// <summary>Let go, and still moving or lying where physics took it.</summary>
+    public bool IsThrown => IsActive && !dragging && rb.Simulated;
 
     protected RigidBody rb => field ??= Owner.Get<RigidBody>();
 
@@ -57,7 +70,8 @@ public class IngredientObject : DragingObject
     public virtual void Spawn() => ComeHome();
 
     /// <summary>Shows the ingredient in its place, with the spawn sound after the first time.</summary>
-    protected void ComeHome()
+    /// <param name="underPopup">Fades in while the kitchen stands still, so that it is seen home at once.</param>
+    protected void ComeHome(bool underPopup = false)
     {
         if (!RecipeController.Instance.IsUnlockedIngredient(ingredient) || followedObject is { ActiveSelf: false })
             return;
@@ -72,7 +86,9 @@ public class IngredientObject : DragingObject
         icon.KillTweens();
         icon.SortingOrder = priority;
         icon.Color = Color.White.WithAlpha(0);
-        icon.TweenAlpha(1, FadeInTime);
+        var fade = icon.TweenAlpha(1, FadeInTime);
+        if (underPopup)
+            fade.InRealTime();
     }
 
     /// <summary>Puts the picture behind the scenery, where only the window and the basin show it, or back in the room.</summary>
@@ -84,9 +100,28 @@ public class IngredientObject : DragingObject
 
     protected override void OnLateFrame()
     {
+        // A popup that opens under the finger ends the press: what was held goes back to its place.
+        if (dragging && GameplayManager.Instance.State == EGamePlayState.Pause)
+        {
+            TouchController.Instance.ClearInteractingObject(this);
+            dragging = false;
+            ComeHome(underPopup: true);
+            return;
+        }
+
         // Only while the kitchen runs: a popup in front hides everything for a while, but takes nothing out of reach.
-        if (IsLying && GameTime.Scale > 0 && !GameTime.Held && !KitchenReach.Instance.CanReach(this))
-            ComeHome();
+        if (!GameTime.IsRunning)
+            return;
+        outOfSight = IsThrown && IsOutOfSight() ? outOfSight + GameTime.DeltaTime : 0;
+        if (outOfSight >= OutOfSightTime || (IsLying && !KitchenReach.Instance.CanReach(this)))
+            Despawn();
+    }
+
+    /// <summary>Wholly beside or below the view; above it, it is still coming down.</summary>
+    private bool IsOutOfSight()
+    {
+        var (view, drawn) = (Camera.Main.View, icon.Owner.WorldRect);
+        return drawn.Max.X < view.Min.X || drawn.Min.X > view.Max.X || drawn.Max.Y < view.Min.Y;
     }
 
     protected override void OnFirstFrame()
@@ -128,7 +163,8 @@ public class IngredientObject : DragingObject
     private void OnLanded(float speed)
     {
         // One that went out of the window falls on behind the wall, unheard.
-        if (speed >= AudibleLanding && IsActive)
-            AudioManager.Instance.PlaySfx(ESfx.DropSfx);
+        if (speed < AudibleLanding || !IsActive)
+            return;
+        AudioManager.Instance.PlaySfx(ESfx.DropSfx)?.audioSource.Volume *= MathF.Min(1, speed / LoudLanding);
     }
 }

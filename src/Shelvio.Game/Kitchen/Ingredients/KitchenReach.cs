@@ -18,9 +18,6 @@ public sealed class KitchenReach : Singleton<KitchenReach>
         return Camera.Main.View.Contains(center)
             && Pointer.TargetAt(Camera.Main.WorldToScreen(center)) == TouchController.Instance.Owner
             && !lockers.Any(locker => !locker.IsOpen && locker.IsVisible && locker.GetInteractionRect().Contains(center))
-            && !stationZones.Any(zone => zone.IsVisible && Touches(zone.Owner.WorldRect, ingredient.Owner.Position, body.Radius));
+            && !stationZones.Any(zone => zone.IsVisible && body.Touches(zone.Owner.WorldRect));
     }
-
-    private static bool Touches(Rect area, Vector2 center, float radius) =>
-        Vector2.DistanceSquared(Vector2.Clamp(center, area.Min, area.Max), center) < radius * radius;
 }

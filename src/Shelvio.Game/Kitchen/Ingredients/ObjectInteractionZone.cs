@@ -10,7 +10,12 @@ public abstract class ObjectInteractionZone : TriggerZone
     protected sealed override void OnEntered(SceneObject other)
     {
         // One that went out of the window is still falling, but behind the wall, where no zone may have it.
-        if (other.Find<IngredientObject>() is { IsActive: true } ingredient)
-            Interact(ingredient);
+        if (other.Find<IngredientObject>() is not { IsActive: true } ingredient)
+            return;
+        var refusals = Owner.FindAbove<StationRefusals>();
+        if (refusals?.HasRefused(ingredient) == true)
+            return;
+        Interact(ingredient);
+        refusals?.Note(ingredient);
     }
 }

@@ -1,9 +1,14 @@
+using Shelvio.Engine.Physics;
+
 namespace Shelvio.Game.Kitchen;
 
 /// <summary>The window. A tap opens or closes it; what is thrown out may come back as something else.</summary>
 public sealed class WindowObject() : ProductStation(DataRecipe.Window, EIngredientInteraction.Window)
 {
     private const float FlightTime = 1;
+
+    /// <summary>World units a second: even one let go gently drops out of the opening well within its flight.</summary>
+    private const float FallOutSpeed = 4;
 
     public required SceneObject windowOpen;
     public required SceneObject windowClose;
@@ -20,6 +25,9 @@ public sealed class WindowObject() : ProductStation(DataRecipe.Window, EIngredie
         TouchController.Instance.ClearInteractingObject(ingredient);
         ingredient.SetActive(false);
         ingredient.ShowOnlyInOpenings(true);
+        var body = ingredient.Owner.Get<RigidBody>();
+        body.Velocity = body.Velocity with { Y = MathF.Min(body.Velocity.Y, -FallOutSpeed) };
+        body.FallsThroughSurfaces = true;
         GameplayManager.Instance.DoWaitAction(FlightTime, () => EndFlight(ingredient));
     }
 

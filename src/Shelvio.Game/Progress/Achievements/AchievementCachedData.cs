@@ -9,7 +9,7 @@ public sealed class AchievementCachedData : ControllerCachedData
     /// <summary>A missing level is left for the controller, which starts the player at the first.</summary>
     public override bool Mend()
     {
-        var mended = Mending.AtLeast(dicAchievementProgress, 0) | Mending.AtLeast(dicAchievementRewarded, -1);
+        var mended = Mending.Counts(dicAchievementProgress, 0) | Mending.Counts(dicAchievementRewarded, -1);
         var lastLevel = DataSystem.Instance.dataRanking.lstLevelUpConfig.Count;
         if (dicAchievementProgress.TryGetValue(KeyOf(EAchievementType.Reach_Level), out var level)
             && Mending.Clamp(ref level, 1, lastLevel))

@@ -18,8 +18,8 @@ public sealed class CustomerCachedData : ControllerCachedData
     public override bool Mend() =>
         Mending.Distinct(lstUnlockedCustomer)
         | Mending.Distinct(lstCompletedConversation)
-        | Mending.AtLeast(dicCustomerBondLevel, 0)
-        | Mending.AtLeast(dicCustomerRecurringOrderCompleted, 0);
+        | Mending.Counts(dicCustomerBondLevel, 0)
+        | Mending.Counts(dicCustomerRecurringOrderCompleted, 0);
 
     public override bool IsSound() => dicCustomerRecurringOrderReset.Values.All(DateTimeHelper.IsInCalendar);
 

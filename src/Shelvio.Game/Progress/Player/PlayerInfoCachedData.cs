@@ -13,7 +13,7 @@ public sealed class PlayerInfoCachedData : ControllerCachedData
     public List<string> lstTutCompleted = [];
 
     public override bool Mend() =>
-        Mending.AtLeast(ref currentExp, 0) | Mending.AtLeast(ref rateUsDishCount, 0) | Mending.Distinct(lstTutCompleted);
+        Mending.Count(ref currentExp, 0) | Mending.Count(ref rateUsDishCount, 0) | Mending.Distinct(lstTutCompleted);
 
     public override bool IsSound() => IsInCalendar(nextMainQuestRateUsTime) && IsInCalendar(rateUsDishDay);
 

@@ -10,7 +10,7 @@ public sealed class RecipeControllerCachedData : ControllerCachedData
     public Dictionary<string, int> dicItemHinted = [];
 
     public override bool Mend() =>
-        Mending.Distinct(lstUnlockedIngredient) | Mending.Distinct(lstUnlockedRecipe) | Mending.AtLeast(dicItemHinted, 0);
+        Mending.Distinct(lstUnlockedIngredient) | Mending.Distinct(lstUnlockedRecipe) | Mending.Counts(dicItemHinted, 0);
 
     public override void FirstTimeInit()
     {

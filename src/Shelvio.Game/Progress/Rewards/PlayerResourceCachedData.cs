@@ -5,7 +5,7 @@ public sealed class PlayerResourceCachedData : ControllerCachedData
 {
     public Dictionary<string, int> dicCommonResource = [];
 
-    public override bool Mend() => Mending.AtLeast(dicCommonResource, 0);
+    public override bool Mend() => Mending.Counts(dicCommonResource, 0);
 
     public int GetCommonResource(ECommonResource type) => dicCommonResource.GetValueOrDefault(KeyOf(type));
 

@@ -1,7 +1,7 @@
 using System.Text.Encodings.Web;
 using System.Text.Json;
 
-namespace Shelvio.Engine.Storage;
+namespace Shelvio.Desktop.Files;
 
 /// <summary>The contents of a preference file: one JSON object, key to text or integer.</summary>
 /// <param name="Values">The members that are texts or integers.</param>

@@ -1,6 +1,8 @@
 using System.Runtime.InteropServices;
+using Microsoft.Win32.SafeHandles;
+using Shelvio.Desktop.Native;
 
-namespace Shelvio.Engine.Storage;
+namespace Shelvio.Desktop.Files;
 
 /// <summary>What stands at a path, its links not followed: the game reads and appends to plain files only.</summary>
 public enum FileKind
@@ -15,11 +17,13 @@ public enum FileKind
 }
 
 /// <summary>Tells a plain file from everything else that can stand at its name.</summary>
-public static class FileKinds
+public static unsafe class FileKinds
 {
     private const int CurrentFolder = -100;
     private const int DoNotFollowLinks = 0x100;
+    private const int ThisFile = 0x1000;
     private const uint WantsType = 0x1;
+    private const int AnswerBytes = 256;
     private const int ModeOffset = 28;
     private const int TypeBits = 0xF000;
     private const int RegularType = 0x8000;
@@ -29,7 +33,15 @@ public static class FileKinds
     public static FileKind Of(string path)
     {
         if (OperatingSystem.IsLinux())
-            return OfOnLinux(path);
+        {
+            // The layout of this call's answer is the same on every processor, unlike the older stat's.
+            var answer = stackalloc byte[AnswerBytes];
+            if (LibC.StatX(CurrentFolder, path, DoNotFollowLinks, WantsType, answer) == 0)
+                return KindIn(answer);
+
+            // What cannot even be looked at cannot be used as a file either.
+            return Marshal.GetLastPInvokeError() is NoSuchFile or NotAFolder ? FileKind.Missing : FileKind.Other;
+        }
 
         // Elsewhere a pipe or a device seldom stands among a user's files; links and folders do.
         var entry = new FileInfo(path);
@@ -38,21 +50,16 @@ public static class FileKinds
         return entry.Exists ? FileKind.Regular : FileKind.Missing;
     }
 
-    private static FileKind OfOnLinux(string path)
+    /// <summary>What an open file is: whatever it was opened through, this is what reading it would reach.</summary>
+    public static FileKind Of(SafeFileHandle file)
     {
-        // The layout of this call's answer is the same on every processor, unlike the older stat's.
-        var answer = new byte[256];
-        if (StatX(CurrentFolder, path, DoNotFollowLinks, WantsType, answer) != 0)
-        {
-            // What cannot even be looked at cannot be used as a file either.
-            return Marshal.GetLastPInvokeError() is NoSuchFile or NotAFolder ? FileKind.Missing : FileKind.Other;
-        }
-
-        var mode = BitConverter.ToUInt16(answer, ModeOffset);
-        return (mode & TypeBits) == RegularType ? FileKind.Regular : FileKind.Other;
+        var answer = stackalloc byte[AnswerBytes];
+        return LibC.StatX(file, "", ThisFile, WantsType, answer) == 0 ? KindIn(answer) : FileKind.Other;
     }
 
-    [DllImport("libc", EntryPoint = "statx", SetLastError = true)]
-    private static extern int StatX(
-        int folder, [MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags, uint mask, [Out] byte[] answer);
+    private static FileKind KindIn(byte* answer)
+    {
+        var mode = *(ushort*)(answer + ModeOffset);
+        return (mode & TypeBits) == RegularType ? FileKind.Regular : FileKind.Other;
+    }
 }

@@ -1,8 +1,9 @@
 using Microsoft.Extensions.Time.Testing;
+using Shelvio.Desktop.Files;
 using Shelvio.Engine.Platform;
 using Shelvio.Engine.Storage;
 
-namespace Shelvio.Tests.Engine;
+namespace Shelvio.Tests.Desktop;
 
 public sealed class PreferenceStoreTests : IDisposable, ILogSink
 {
@@ -80,10 +81,7 @@ public sealed class PreferenceStoreTests : IDisposable, ILogSink
     }
 
     [Theory]
-    [InlineData("folder")]
-    [InlineData("pipe")]
-    [InlineData("endless link")]
-    [InlineData("huge file")]
+    [MemberData(nameof(OddFiles.Kinds), MemberType = typeof(OddFiles))]
     public void Anything_but_a_plain_file_is_damaged_and_saving_goes_on(string kind)
     {
         File.WriteAllText(BackupPath, """{"coins": "7"}""");
@@ -120,7 +118,7 @@ public sealed class PreferenceStoreTests : IDisposable, ILogSink
     }
 
     [Fact]
-    public void A_removed_folder_is_made_again_and_a_failed_write_leaves_nothing_behind_but_says_where_the_good_copy_is()
+    public void A_removed_folder_is_made_again()
     {
         var store = Open();
         Save(store, "coins", "1");
@@ -133,15 +131,30 @@ public sealed class PreferenceStoreTests : IDisposable, ILogSink
         Save(store, "coins", "2");
         Save(store, "coins", "3");
         Assert.Equal(("3", false), (Open().GetString("coins", ""), store.HasUnsavedChanges));
+    }
 
-        File.Delete(PrefsPath);
-        Directory.CreateDirectory(PrefsPath);
+    [Theory]
+    [InlineData(FilePreferenceStore.FileName)]
+    [InlineData(FilePreferenceStore.BackupName)]
+    public void A_folder_put_at_a_copy_while_playing_is_set_aside_and_saving_goes_on(string name)
+    {
+        var store = Open();
+        Save(store, "coins", "1");
+        Save(store, "coins", "2");
+        File.Delete(folder[name]);
+        File.WriteAllText(Directory.CreateDirectory(folder[name]).FullName + "/inside", "kept");
+
+        store.RestoreIfLost(); // As at quit, with nothing new to save.
+        store.Flush();
+        Assert.Equal(FileKind.Regular, FileKinds.Of(PrefsPath));
+        Save(store, "coins", "3");
         Save(store, "coins", "4");
 
-        Assert.True(store.HasUnsavedChanges);
-        Assert.False(Path.Exists(folder[FilePreferenceStore.TemporaryName]));
-        Assert.Equal(BackupPath, store.LastGoodCopy);
-        Assert.Single(logged, line => line.Level == LogLevel.Error);
+        Assert.False(store.HasUnsavedChanges);
+        Assert.Equal("4", Open().GetString("coins", ""));
+        Assert.Contains("\"3\"", File.ReadAllText(BackupPath));
+        Assert.Equal("kept", File.ReadAllText(Path.Combine(folder[$"{Path.GetFileNameWithoutExtension(name)}.damaged.json"], "inside")));
+        Assert.Contains(logged, line => line.Message.StartsWith($"{name} is damaged (kept as ", StringComparison.Ordinal));
     }
 
     [Fact]
@@ -175,7 +188,7 @@ public sealed class PreferenceStoreTests : IDisposable, ILogSink
     }
 
     [Fact]
-    public void Values_of_the_wrong_type_cost_no_other_record()
+    public void Values_of_the_wrong_type_cost_no_other_record_nor_the_good_backup()
     {
         File.WriteAllText(BackupPath, """{"shop": "older", "coins": "1"}""");
         File.WriteAllText(PrefsPath, """{"shop": null, "../odd": [1], "coins": "2", "recipes": 5}""");
@@ -185,6 +198,11 @@ public sealed class PreferenceStoreTests : IDisposable, ILogSink
         string[] keys = ["shop", "../odd", "coins", "recipes"];
         Assert.Equal(["older", "", "2", "5"], keys.Select(key => store.GetString(key, "")));
         Assert.Equivalent(new[] { "[1]", "null" }, KeptAside, strict: true);
+
+        // The file with the damage in it never takes the good backup's place; the mended file that replaced it may.
+        Assert.Equal("""{"shop": "older", "coins": "1"}""", File.ReadAllText(BackupPath));
+        Save(store, "coins", "3");
+        Assert.DoesNotContain("odd", File.ReadAllText(BackupPath));
     }
 
     [Fact]
@@ -196,6 +214,7 @@ public sealed class PreferenceStoreTests : IDisposable, ILogSink
 
         Save(store, "coins", "2");
         Save(store, "coins", "3");
+        Assert.Equal((true, PrefsPath), (store.HasUnsavedChanges, store.LastGoodCopy));
         obstacle.Delete();
         store.BeginBatch();
         store.EndBatch();

@@ -1,4 +1,4 @@
-namespace Shelvio.Engine.Storage;
+namespace Shelvio.Desktop.Files;
 
 /// <summary>Keeps something damaged or foreign next to where it was found, under a name that nothing else uses.</summary>
 public static class SetAside

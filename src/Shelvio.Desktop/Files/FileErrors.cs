@@ -1,4 +1,4 @@
-namespace Shelvio.Engine.Storage;
+namespace Shelvio.Desktop.Files;
 
 /// <summary>Tells the ways a disk says no (full, read-only, missing, forbidden) from faults in the program.</summary>
 public static class FileErrors

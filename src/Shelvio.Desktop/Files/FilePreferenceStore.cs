@@ -1,6 +1,8 @@
+using System.Text;
 using Shelvio.Engine.Platform;
+using Shelvio.Engine.Storage;
 
-namespace Shelvio.Engine.Storage;
+namespace Shelvio.Desktop.Files;
 
 /// <summary>Keeps the values in prefs.json, which is only ever replaced whole: a crash leaves the old file or the new.</summary>
 public sealed class FilePreferenceStore : PreferenceStore
@@ -21,9 +23,7 @@ public sealed class FilePreferenceStore : PreferenceStore
     {
         (this.folder, this.log, this.clock) = (folder, log, clock);
 
-        // A folder or a link where the backup goes would make every save fail, or send it through the link.
-        if (FileKinds.Of(PathOf(BackupName)) == FileKind.Other)
-            log.Write(LogLevel.Warning, $"{BackupName} is damaged ({SetAside.Move(PathOf(BackupName))}).");
+        SetAsideInTheWay(BackupName);
 
         // The backup is read now because the first write replaces it, perhaps before a damaged record is noticed.
         var backup = PreferenceFile.Read(PathOf(BackupName));
@@ -39,12 +39,12 @@ public sealed class FilePreferenceStore : PreferenceStore
         .FirstOrDefault(path => PreferenceFile.Read(path) is not null);
 
     /// <summary>
-    /// Writes everything again at the next flush if the file has gone, as when someone removed the folder: the values in
-    /// memory are then the only copy left.
+    /// Writes everything again at the next flush if the file has gone, as when someone removed the folder or put another
+    /// in its place: the values in memory are then the only copy left.
     /// </summary>
     public void RestoreIfLost()
     {
-        if (Values.Count > 0 && FileKinds.Of(PathOf(FileName)) == FileKind.Missing)
+        if (Values.Count > 0 && FileKinds.Of(PathOf(FileName)) != FileKind.Regular)
             MarkUnsaved();
     }
 
@@ -55,6 +55,8 @@ public sealed class FilePreferenceStore : PreferenceStore
         try
         {
             Directory.CreateDirectory(folder); // Someone may have removed it while the game runs.
+            SetAsideInTheWay(FileName);
+            SetAsideInTheWay(BackupName);
             PreferenceFile.Write(PathOf(TemporaryName), Values);
             if (isFitForBackup && FileKinds.Of(PathOf(FileName)) == FileKind.Regular)
                 File.Replace(PathOf(TemporaryName), PathOf(FileName), PathOf(BackupName));
@@ -112,13 +114,24 @@ public sealed class FilePreferenceStore : PreferenceStore
 
     private string MoveAside(string name) => SetAside.Move(PathOf(name));
 
+    /// <summary>
+    /// A folder or a link where a copy goes, at start or put there while the game runs, would make every save fail, or
+    /// send it through the link: it goes out of the way, as any damage does.
+    /// </summary>
+    private void SetAsideInTheWay(string name)
+    {
+        if (FileKinds.Of(PathOf(name)) == FileKind.Other)
+            log.Write(LogLevel.Warning, $"{name} is damaged ({MoveAside(name)}).");
+    }
+
     /// <summary>Saves a damaged record under a name not yet taken, and says how that went.</summary>
     private string Keep(string key, string text)
     {
         var name = SetAside.FreeName(folder, key, ".txt");
         try
         {
-            File.WriteAllText(PathOf(name), text);
+            using (var stream = SmallFile.CreateNew(PathOf(name))) // A link put there since it was free is not followed.
+                stream.Write(Encoding.UTF8.GetBytes(text));
             return $"kept as {name}";
         }
         catch (Exception error) when (FileErrors.Covers(error))
