@@ -1,3 +1,4 @@
+using Shelvio.Engine.Physics;
 using Vantu;
 
 namespace Shelvio.Tests.Kitchen;
@@ -141,6 +142,25 @@ public sealed class StationTests
         game.WaitUntil(() => !egg.IsActive);
         game.Run(0.6f);
         Assert.False(opening.Overlaps(egg.icon.Owner.WorldRect), $"The egg is still seen at {egg.Owner.Position}.");
+    }
+
+    [Fact]
+    public void What_is_thrown_up_through_the_empty_sink_stays_in_the_room_on_its_way_up()
+    {
+        using var game = TestGame.From(SavedGame.Late);
+        var egg = game.Ingredient("Egg");
+        var body = egg.Owner.Get<RigidBody>();
+        var basin = game.Sink.GetInteractionRect();
+        var below = new Vector2(basin.Center.X, basin.Min.Y - 0.8f);
+        game.Drag("Egg").Flick(below, below + new Vector2(0, 0.6f));
+
+        var hiddenRising = false;
+        game.WaitUntil(() =>
+        {
+            hiddenRising |= egg.icon.OnlyInsideMasks && body.Velocity.Y > 0;
+            return egg.IsResting || egg.IsLying;
+        });
+        Assert.False(hiddenRising, "The egg was hidden behind the sink's front while it rose.");
     }
 
     [Fact]
