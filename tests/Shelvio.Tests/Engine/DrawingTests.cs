@@ -68,7 +68,7 @@ public class DrawingTests
     }
 
     [Fact]
-    public void A_whole_frame_drawn_past_the_kept_picture_leaves_it_to_be_drawn_whole_next()
+    public void A_whole_frame_drawn_past_the_kept_picture_leaves_it_a_frame_behind()
     {
         using var game = TestGame.From(SavedGame.Late);
         using var frames = new FrameSource();
@@ -89,7 +89,7 @@ public class DrawingTests
         void Show(bool whole)
         {
             window.Canvas.Clear(SKColors.Gray);
-            game.Runtime.Compose(whole ? frames.Onto(window, age: 0, whole) : frames.Kept(size, gpu: null));
+            game.Runtime.Compose(whole ? frames.Onto(window, whole) : frames.Kept(size, gpu: null));
             frames.Show(window.Canvas);
         }
     }
