@@ -75,13 +75,15 @@ public sealed class Runtime : IDisposable
 
     /// <summary>
     /// How long the host may rest before another step is needed, if no input comes meanwhile: nothing, while anything
-    /// moves or a picture is in the making; otherwise until the soonest wait of a routine is over, at most <paramref name="longest"/>.
+    /// moves or a picture is in the making; otherwise until the soonest wait of a routine is over, or a slow movement's
+    /// next pose is due, at most <paramref name="longest"/>.
     /// </summary>
     public TimeSpan RestBeforeNextStep(TimeSpan longest)
     {
         if (Get<Stirring>().InLastStep || Get<TweenRunner>().IsAnyMoving() || Bitmap.AnyInTheMaking)
             return TimeSpan.Zero;
-        return TimeSpan.FromSeconds(Get<RoutineScheduler>().RealSecondsToNext(longest.TotalSeconds));
+        var soonest = Math.Min(longest.TotalSeconds, Get<Stirring>().SecondsToNext);
+        return TimeSpan.FromSeconds(Get<RoutineScheduler>().RealSecondsToNext(soonest));
     }
 
     /// <summary>Says that the time until the next step is a rest the host chose, not a stall, so game time keeps it all.</summary>

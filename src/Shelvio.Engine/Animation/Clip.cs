@@ -3,9 +3,16 @@ namespace Shelvio.Engine.Animation;
 /// <summary>One keyframed movement of a rig.</summary>
 public sealed class Clip
 {
-    internal Clip(float duration, Channel[] channels, ClipEvent[] events) => (Duration, Channels, Events) = (duration, channels, events);
+    internal Clip(float duration, Channel[] channels, ClipEvent[] events, float rate = 0) =>
+        (Duration, Channels, Events, Rate) = (duration, channels, events, rate);
 
     public float Duration { get; }
+
+    /// <summary>
+    /// Poses a second; 0 for one in every frame. A slow movement looks the same at fewer, and each pose it skips is a
+    /// frame that the screen need not be drawn again, and that the game may sleep through.
+    /// </summary>
+    public float Rate { get; }
 
     /// <summary>In order of time.</summary>
     public IReadOnlyList<ClipEvent> Events { get; }

@@ -33,6 +33,15 @@ public sealed class ClipPlay
         return this;
     }
 
+    /// <summary>The moment that the pose shows: the time, held back to the last of the clip's poses.</summary>
+    internal float PoseTime => Clip.Rate > 0 && !IsAtEnd ? MathF.Floor(Time * Clip.Rate) / Clip.Rate : Time;
+
+    /// <summary>Of the clip's own time until the pose changes; 0 for a clip posed in every frame.</summary>
+    internal float TimeToNextPose =>
+        Clip.Rate > 0 ? MathF.Max(0, MathF.Min((MathF.Floor(Time * Clip.Rate) + 1) / Clip.Rate, Clip.Duration) - Time) : 0;
+
+    private bool IsAtEnd => IsComplete && !loop;
+
     /// <summary>Whether more time changes the pose: it loops, or has not reached its end.</summary>
     internal bool IsMoving => !abandoned && (loop || !IsComplete);
 
@@ -40,7 +49,7 @@ public sealed class ClipPlay
 
     internal void Advance(float seconds)
     {
-        if (seconds <= 0 || (IsComplete && !loop))
+        if (seconds <= 0 || IsAtEnd)
             return;
 
         Time += seconds;

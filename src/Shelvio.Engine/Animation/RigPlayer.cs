@@ -47,6 +47,21 @@ public sealed class RigPlayer(Rig rig)
         }
     }
 
+    /// <summary>Of the rig's own time until the pose changes: 0 when it changes in every frame.</summary>
+    internal float TimeToNextPose
+    {
+        get
+        {
+            var soonest = float.PositiveInfinity;
+            foreach (var play in tracks)
+            {
+                if (play?.IsMoving == true)
+                    soonest = MathF.Min(soonest, play.TimeToNextPose);
+            }
+            return soonest;
+        }
+    }
+
     internal void Advance(float seconds)
     {
         for (var i = 0; i < tracks.Count; i++)
@@ -66,7 +81,7 @@ public sealed class RigPlayer(Rig rig)
         foreach (var play in tracks)
         {
             if (play is not null)
-                Pose.Apply(play.Clip, play.Time);
+                Pose.Apply(play.Clip, play.PoseTime);
         }
         Pose.Resolve();
     }
@@ -77,13 +92,13 @@ public sealed class RigPlayer(Rig rig)
         var changed = posedFrom is null || posedFrom.Count != tracks.Count;
         posedFrom ??= [];
         for (var i = 0; i < tracks.Count && !changed; i++)
-            changed = posedFrom[i] != (tracks[i], tracks[i]?.Time ?? 0);
+            changed = posedFrom[i] != (tracks[i], tracks[i]?.PoseTime ?? 0);
         if (!changed)
             return false;
 
         posedFrom.Clear();
         foreach (var play in tracks)
-            posedFrom.Add((play, play?.Time ?? 0));
+            posedFrom.Add((play, play?.PoseTime ?? 0));
         return true;
     }
 }

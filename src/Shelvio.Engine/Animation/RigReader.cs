@@ -42,7 +42,8 @@ internal static class RigReader
             let keys = channel.Value!.AsArray().Select(key => ReadKey(key!.AsArray()))
             select new Channel(indexOf(bone.Key), Enum.Parse<BoneProperty>(channel.Key, ignoreCase: true), new Curve([.. keys]));
         var events = (clip["events"]?.AsArray() ?? []).Select(moment => new ClipEvent((float)moment!["time"]!, (string)moment["name"]!));
-        return new Clip((float)clip["duration"]!, [.. channels], [.. events.OrderBy(moment => moment.Time)]);
+        return new Clip(
+            (float)clip["duration"]!, [.. channels], [.. events.OrderBy(moment => moment.Time)], (float?)clip["rate"] ?? 0);
     }
 
     private static Keyframe ReadKey(JsonArray key) =>

@@ -53,7 +53,7 @@ public sealed class RigView : Graphic
     {
         Player.Advance(RealTime ? GameTime.RealDeltaTime : GameTime.DeltaTime);
         if (Player.IsMoving && (RealTime || GameTime.IsRunning))
-            Runtime.Current.Get<Stirring>().Note();
+            Runtime.Current.Get<Stirring>().Note(Player.TimeToNextPose / (RealTime ? 1 : GameTime.Scale));
     }
 
     private RigPlayer Start(Rig rig)
@@ -88,9 +88,9 @@ public sealed class RigView : Graphic
             };
             var area = new Rect(Vector2.Zero, cutout.Sprite.Size);
             if (Player.Rig.Bones[part.Bone].IsVector)
-                painter.DrawVector(cutout.Sprite, area, partState);
+                painter.DrawVector(cutout.Sprite, area, partState, cutout.Reach);
             else
-                painter.DrawMoving(cutout.Sprite.BitmapAt(rasterScale.Value), area, partState);
+                painter.DrawMoving(cutout.Sprite.BitmapAt(rasterScale.Value), area, partState, cutout.Reach);
         }
     }
 }

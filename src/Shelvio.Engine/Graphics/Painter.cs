@@ -31,15 +31,18 @@ public sealed class Painter
     }
 
     /// <summary>Draws a bitmap without ever snapping it to whole pixels, which would make a slow movement stutter.</summary>
-    public void DrawMoving(Bitmap bitmap, Rect area, in DrawState state) =>
-        Add(Over(area, state, bitmap, MarkKind.Smooth), state);
+    /// <param name="reach">How far from the area's middle anything is drawn, in the area's units; a round picture that
+    /// turns then changes fewer pixels around it than its corners would.</param>
+    public void DrawMoving(Bitmap bitmap, Rect area, in DrawState state, float reach = float.PositiveInfinity) =>
+        Add(Over(area, state, bitmap, MarkKind.Smooth), state, reach: reach);
 
     /// <summary>Draws a picture from its paths, at any size and angle, without a bitmap.</summary>
-    public void DrawVector(Sprite sprite, Rect area, in DrawState state)
+    /// <param name="reach">As for <see cref="DrawMoving"/>, in the picture's units.</param>
+    public void DrawVector(Sprite sprite, Rect area, in DrawState state, float reach = float.PositiveInfinity)
     {
         var matrix = Matrix3x2.CreateScale(area.Size / sprite.Size) * FromTopLeft(area, state);
         var place = SKRect.Create(sprite.Size.X, sprite.Size.Y);
-        Add(new Mark(null, MarkKind.Vector, matrix, place) { Picture = sprite.Picture }, state);
+        Add(new Mark(null, MarkKind.Vector, matrix, place) { Picture = sprite.Picture }, state, reach: reach);
     }
 
     /// <summary>Stretches the middle of a picture's bitmap over an area, and keeps its borders' proportions.</summary>
@@ -95,10 +98,22 @@ public sealed class Painter
         return new Mark(bitmap, kind, kind == MarkKind.Smooth ? Placement.Settled(matrix, place) : matrix, place);
     }
 
-    private void Add(in Mark mark, in DrawState state, bool silhouette = false)
+    /// <summary>The upright bounds of a circle around the middle of an area, as the matrix puts it on the surface.</summary>
+    private static SKRect RoundBounds(Matrix3x2 matrix, SKRect area, float reach)
+    {
+        var middle = Vector2.Transform(new Vector2(area.MidX, area.MidY), matrix);
+        var half = reach * new Vector2(
+            new Vector2(matrix.M11, matrix.M21).Length(), new Vector2(matrix.M12, matrix.M22).Length());
+        return new SKRect(middle.X - half.X, middle.Y - half.Y, middle.X + half.X, middle.Y + half.Y);
+    }
+
+    private void Add(in Mark mark, in DrawState state, bool silhouette = false, float reach = float.PositiveInfinity)
     {
         var (tint, clip) = (state.Tint.ToSkia(), clips.Peek());
-        var bounds = SKRectI.Intersect(PixelsAround(mark.Matrix.ToSkia().MapRect(mark.Area)), clip);
+        var drawn = mark.Matrix.ToSkia().MapRect(mark.Area);
+        if (float.IsFinite(reach))
+            drawn = SKRect.Intersect(drawn, RoundBounds(mark.Matrix, mark.Area, reach));
+        var bounds = SKRectI.Intersect(PixelsAround(drawn), clip);
         if (tint.Alpha > 0 && bounds is { Width: > 0, Height: > 0 })
             Marks.Add(mark with { Tint = tint, Silhouette = silhouette, Muted = state.Muted, Clip = clip, Bounds = bounds });
     }

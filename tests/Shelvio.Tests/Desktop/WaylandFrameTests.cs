@@ -40,8 +40,7 @@ public sealed class WaylandFrameTests
                 Assert.Equal("raster in shared memory", window.Surface.Name);
                 OpenGlWindowTests.Play(game, window.Resize, whole =>
                 {
-                    SDL_PumpEvents(); // Hears the compositor let go of buffers.
-                    var target = window.Surface.BeginFrame(whole) ?? throw new InvalidOperationException("no pixels");
+                    var target = NextTarget(window, whole);
                     var changed = game.Runtime.Compose(target);
                     if (changed.Count > 0 || shown is null)
                     {
@@ -61,5 +60,23 @@ public sealed class WaylandFrameTests
         Assert.Equal(expected.Count, differing.Count);
         Assert.True(differing.All(share => share == 0), $"Frames that differ (share of pixels): {string.Join(", ", differing)}");
         expected.Append(shown!).ToList().ForEach(picture => picture.Dispose());
+    }
+
+    /// <summary>
+    /// A buffer to draw on, once the compositor has let go of one: on a busy machine it may still hold them all for a
+    /// moment, and the game then simply draws the frame after.
+    /// </summary>
+    private static FrameTarget NextTarget(GameWindow window, bool whole)
+    {
+        var giveUp = DateTime.UtcNow + TimeSpan.FromSeconds(5);
+        while (true)
+        {
+            SDL_PumpEvents(); // Hears the compositor let go of buffers.
+            if (window.Surface.BeginFrame(whole) is { } target)
+                return target;
+            if (DateTime.UtcNow > giveUp)
+                throw new InvalidOperationException("The compositor kept every buffer for 5 s.");
+            SDL_Delay(5);
+        }
     }
 }
