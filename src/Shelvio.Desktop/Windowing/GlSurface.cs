@@ -90,7 +90,7 @@ internal sealed unsafe class GlSurface : IWindowSurface
             return frames.Onto(surface, age.AgeOf(surface), whole);
 
         // A whole frame goes straight into the back buffer, where it would be copied whole anyway.
-        return whole ? frames.Onto(surface, age: 0, whole) : frames.Kept(size, gpu);
+        return whole ? frames.Onto(surface, whole) : frames.Kept(size, gpu);
     }
 
     public void Present(IReadOnlyList<SKRectI> changed)

@@ -33,11 +33,12 @@ internal sealed unsafe class RasterSurface(SDL_Window* window) : IWindowSurface
             surface = SKSurface.Create(layout, target->pixels, target->pitch);
         }
 
-        return surface is null ? null : frames.Onto(surface, age: 1, whole);
+        return surface is null ? null : frames.Onto(surface, whole);
     }
 
     public void Present(IReadOnlyList<SKRectI> changed)
     {
+        frames.Show(surface!.Canvas);
         if (rects.Length < changed.Count)
             rects = new SDL_Rect[changed.Count * 2];
         var screen = SKRectI.Create(wrapped.Width, wrapped.Height);

@@ -1,3 +1,4 @@
+using Shelvio.Tests.Desktop;
 using SkiaSharp;
 
 namespace Shelvio.Tests.Engine;
@@ -67,8 +68,54 @@ public class DrawingTests
         }
     }
 
+    /// <summary>
+    /// Pixels that take turns in an uneven order, as a compositor lets go of them: each in turn, one twice running, and one
+    /// left out for longer than the frames remembered. Whichever is shown holds the whole frame.
+    /// </summary>
+    [Theory]
+    [InlineData("012")]
+    [InlineData("0110")]
+    [InlineData("0111112")]
+    public void Pixels_that_take_turns_are_brought_up_to_date_by_the_age_the_frame_source_counts(string turns)
+    {
+        var expected = new List<SKImage>();
+        using (var game = TestGame.From(SavedGame.Late))
+            OpenGlWindowTests.Play(game, _ => { }, _ => expected.Add(WholeFrame(game)));
+
+        using var frames = new FrameSource();
+        var buffers = new SKSurface[turns.Max() - '0' + 1];
+        var differences = new List<int>();
+        SKImage? front = null;
+        var shown = 0;
+        using (var game = TestGame.From(SavedGame.Late))
+        {
+            OpenGlWindowTests.Play(game, _ => { }, whole =>
+            {
+                var next = turns[shown % turns.Length] - '0';
+                if (buffers[next]?.Canvas.DeviceClipBounds.Size != new SKSizeI(game.Screen.Width, game.Screen.Height))
+                {
+                    buffers[next]?.Dispose();
+                    buffers[next] = SKSurface.Create(new SKImageInfo(game.Screen.Width, game.Screen.Height));
+                    buffers[next].Canvas.Clear(SKColors.Gray); // So that a pixel nobody drew shows.
+                }
+                if (game.Runtime.Compose(frames.Onto(buffers[next], whole)).Count > 0)
+                {
+                    frames.Show(buffers[next].Canvas);
+                    front?.Dispose();
+                    front = buffers[next].Snapshot();
+                    shown++;
+                }
+                differences.Add(GreatestDifference(front!, expected[differences.Count]));
+            });
+        }
+
+        Assert.True(differences.All(difference => difference <= 2), $"Greatest differences: {string.Join(", ", differences)}");
+        expected.Append(front!).ToList().ForEach(picture => picture.Dispose());
+        Array.ForEach(buffers, buffer => buffer.Dispose());
+    }
+
     [Fact]
-    public void A_whole_frame_drawn_past_the_kept_picture_leaves_it_to_be_drawn_whole_next()
+    public void A_whole_frame_drawn_past_the_kept_picture_leaves_it_a_frame_behind()
     {
         using var game = TestGame.From(SavedGame.Late);
         using var frames = new FrameSource();
@@ -89,7 +136,7 @@ public class DrawingTests
         void Show(bool whole)
         {
             window.Canvas.Clear(SKColors.Gray);
-            game.Runtime.Compose(whole ? frames.Onto(window, age: 0, whole) : frames.Kept(size, gpu: null));
+            game.Runtime.Compose(whole ? frames.Onto(window, whole) : frames.Kept(size, gpu: null));
             frames.Show(window.Canvas);
         }
     }
@@ -171,6 +218,13 @@ public class DrawingTests
 
         // The first draws make bitmaps, and a frame with the one-second tick is not a quiet one.
         Assert.InRange(allocating, 0, 10);
+    }
+
+    private static SKImage WholeFrame(TestGame game)
+    {
+        using var whole = SKSurface.Create(new SKImageInfo(game.Screen.Width, game.Screen.Height));
+        game.Runtime.Compose(new FrameTarget(whole, Age: 0));
+        return whole.Snapshot();
     }
 
     private static int GreatestDifference(SKImage a, SKImage b)

@@ -34,9 +34,6 @@ internal sealed unsafe class ShmBuffer : IDisposable
 
     public int Height { get; }
 
-    /// <summary>Which frame it shows, counted in commits; 0 when it has shown none.</summary>
-    public long Shows { get; set; }
-
     /// <summary>Whether the compositor may still be reading it.</summary>
     public bool IsHeld => *isHeld != 0;
 

@@ -22,10 +22,13 @@ internal sealed unsafe class WaylandSurface : IWindowSurface
     private readonly nint surface;
     private readonly nint queue;
     private readonly Globals globals;
+    private readonly FrameSource frames = new();
+
+    /// <summary>The newest shown first, so that the free one drawn the least again is the first free one.</summary>
     private readonly List<ShmBuffer> buffers = new(MostBuffers);
+
     private PictureLayer? layer;
     private ShmBuffer? drawn;
-    private long commits;
 
     private WaylandSurface(SDL_Window* window, nint display, nint surface, nint queue, Globals globals)
     {
@@ -66,10 +69,7 @@ internal sealed unsafe class WaylandSurface : IWindowSurface
         whole |= UseLayer(width, height);
 
         drawn = FreeBuffer(width, height);
-        if (drawn is null)
-            return null;
-        var age = whole || drawn.Shows == 0 ? 0 : (int)Math.Min(commits - drawn.Shows + 1, int.MaxValue);
-        return new FrameTarget(drawn.Surface, age);
+        return drawn is null ? null : frames.Onto(drawn.Surface, whole);
     }
 
     public void Present(IReadOnlyList<SKRectI> changed)
@@ -79,8 +79,10 @@ internal sealed unsafe class WaylandSurface : IWindowSurface
         var target = layer?.Surface ?? surface;
         drawn.Attach(target, changed);
         Send(target, SurfaceCommit);
-        drawn.Shows = ++commits;
         Flush(display);
+        frames.Show(drawn.Surface.Canvas);
+        buffers.Remove(drawn);
+        buffers.Insert(0, drawn);
     }
 
     public void Finish()
@@ -99,6 +101,7 @@ internal sealed unsafe class WaylandSurface : IWindowSurface
         layer?.Dispose();
         globals.Dispose();
         DestroyQueue(queue);
+        frames.Dispose();
     }
 
     /// <summary>Puts up or takes down the layer for the window's scale, and says whether the frames changed surface.</summary>
@@ -123,14 +126,13 @@ internal sealed unsafe class WaylandSurface : IWindowSurface
     /// <summary>The free buffer that shows the newest frame, so that the least is drawn again; a new one if none is free.</summary>
     private ShmBuffer? FreeBuffer(int width, int height)
     {
-        ShmBuffer? best = null;
         foreach (var buffer in buffers)
         {
-            if (!buffer.IsHeld && (best is null || buffer.Shows > best.Shows))
-                best = buffer;
+            if (!buffer.IsHeld)
+                return buffer;
         }
-        if (best is not null || buffers.Count == MostBuffers)
-            return best;
+        if (buffers.Count == MostBuffers)
+            return null;
 
         var made = ShmBuffer.TryCreate(globals.Shm, width, height);
         if (made is not null)
