@@ -30,6 +30,9 @@ internal sealed unsafe class WaylandSurface : IWindowSurface
     private PictureLayer? layer;
     private ShmBuffer? drawn;
 
+    /// <summary>The layer came or went while every buffer was still held: the next frame must go on the new surface whole.</summary>
+    private bool owesWhole;
+
     private WaylandSurface(SDL_Window* window, nint display, nint surface, nint queue, Globals globals)
     {
         this.window = window;
@@ -66,10 +69,14 @@ internal sealed unsafe class WaylandSurface : IWindowSurface
             return null;
         if (buffers.Count > 0 && (buffers[0].Width, buffers[0].Height) != (width, height))
             ForgetBuffers();
-        whole |= UseLayer(width, height);
+        owesWhole |= UseLayer(width, height);
 
         drawn = FreeBuffer(width, height);
-        return drawn is null ? null : frames.Onto(drawn.Surface, whole);
+        if (drawn is null)
+            return null;
+        var target = frames.Onto(drawn.Surface, whole || owesWhole);
+        owesWhole = false;
+        return target;
     }
 
     public void Present(IReadOnlyList<SKRectI> changed)
