@@ -8,7 +8,7 @@ internal static class GraphicsCard
 
     /// <summary>
     /// False only where none shows, so that an OpenGL could only be done by the processor. Trying it would load a whole
-    /// compiler, some 13 MB that stay resident, and cost a tenth of a second of the start, only to be let go.
+    /// compiler and its tables, some 13 MB that stay resident after it is let go.
     /// </summary>
     public static bool MayBePresent() =>
         !OperatingSystem.IsLinux() || DeviceNodes.Any(node => Directory.Exists(node) || File.Exists(node));
