@@ -19,7 +19,6 @@ public sealed class DesktopGame : IDisposable
 
     public DesktopGame(GameWindow window, DataFolder folder, ILogSink log)
     {
-        NativeHeap.KeepSmall();
         this.log = log;
         var clock = TimeProvider.System;
         var mixer = new Mixer();

@@ -13,6 +13,8 @@ internal static class NativeHeap
     /// <summary>What a frame takes and gives back stays in the heap, or the system would map it anew for each frame.</summary>
     private const int SpareBytes = 8 * 1024 * 1024;
 
+    private static readonly bool CanTrim = OperatingSystem.IsLinux() && LibC.Has("malloc_trim");
+
     /// <summary>
     /// Left alone, glibc keeps a heap for each thread and holds on to the large blocks freed in them: some 50 MB of bitmaps
     /// long gone. Other systems have no such option, and need none.
@@ -25,5 +27,15 @@ internal static class NativeHeap
         LibC.MAllOpt(MapThresholdOption, LargeBlockBytes);
         LibC.MAllOpt(TrimThresholdOption, SpareBytes);
         LibC.MAllOpt(MostArenasOption, 1);
+    }
+
+    /// <summary>
+    /// Gives the system back the free pages amid the heap, which the trim above never reaches: what is left between the
+    /// bitmaps still held once others have gone, some 12 MB by the time the kitchen shows. The spare room at its end stays.
+    /// </summary>
+    public static void GiveBack()
+    {
+        if (CanTrim)
+            _ = LibC.MallocTrim(SpareBytes);
     }
 }

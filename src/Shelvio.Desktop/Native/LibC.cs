@@ -35,6 +35,10 @@ internal static unsafe partial class LibC
     [LibraryImport(Library, EntryPoint = "mallopt")]
     public static partial int MAllOpt(int option, int value);
 
+    /// <summary>Hands the free pages of glibc's heap back to the system; other C libraries lack it too.</summary>
+    [LibraryImport(Library, EntryPoint = "malloc_trim")]
+    public static partial int MallocTrim(nuint pad);
+
     /// <summary>Sets a variable of the environment that native libraries read, which the runtime's own copy is not.</summary>
     [LibraryImport(Library, EntryPoint = "setenv", StringMarshalling = StringMarshalling.Utf8)]
     public static partial int SetEnv(string name, string value, int overwrite);

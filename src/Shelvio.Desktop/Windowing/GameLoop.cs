@@ -14,6 +14,7 @@ public sealed unsafe class GameLoop(GameWindow window, Runtime runtime, ILogSink
 {
     private const int NapMilliseconds = 250; // The longest that a stop request goes unseen while minimised.
     private const ulong TickMilliseconds = 1000;
+    private const ulong GiveBackMilliseconds = 1000;
 
     /// <summary>The longest sleep while nothing moves: the one-second tick would wake the game anyway.</summary>
     private static readonly TimeSpan LongestRest = TimeSpan.FromMilliseconds(TickMilliseconds);
@@ -23,6 +24,7 @@ public sealed unsafe class GameLoop(GameWindow window, Runtime runtime, ILogSink
     private readonly InputRouter input = new(window, runtime);
     private readonly FramePacer pacer = new(TimeProvider.System);
     private ulong nextTick;
+    private ulong nextGiveBack;
     private bool isMinimised;
     private bool isClosed;
     private bool isInFrame;
@@ -88,7 +90,17 @@ public sealed unsafe class GameLoop(GameWindow window, Runtime runtime, ILogSink
                 window.Surface.Present(changed);
             mustShowWhole = false;
         }
+        GiveBackMemory();
         isInFrame = false;
+    }
+
+    /// <summary>Once a second, so that what the frames set free does not pile up, nor is handed back and forth.</summary>
+    private void GiveBackMemory()
+    {
+        if (SDL_GetTicks() < nextGiveBack)
+            return;
+        NativeHeap.GiveBack();
+        nextGiveBack = SDL_GetTicks() + GiveBackMilliseconds;
     }
 
     /// <summary>

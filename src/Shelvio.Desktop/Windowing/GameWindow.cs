@@ -26,6 +26,7 @@ public sealed unsafe class GameWindow : IScreen, IDisposable
         WindowSize? size, ILogSink log, RendererChoice renderer = RendererChoice.Auto, IBufferAge? bufferAge = null)
     {
         this.log = log;
+        NativeHeap.KeepSmall(); // Before the threads that the display and OpenGL start, which would each take a heap of their own.
         Display.Connect();
         var startSize = size?.AtLeastMinimum() ?? Display.FittingWindowSize();
         Surface = (renderer == RendererChoice.Raster ? null : TryOpenWithGl(startSize, renderer, bufferAge))
@@ -141,6 +142,13 @@ public sealed unsafe class GameWindow : IScreen, IDisposable
 
     private IWindowSurface? TryOpenWithGl(WindowSize size, RendererChoice renderer, IBufferAge? bufferAge)
     {
+        if (renderer == RendererChoice.Auto && !GraphicsCard.MayBePresent())
+        {
+            log.Write(LogLevel.Info,
+                "Drawing with the processor: no graphics card shows here, so OpenGL would be done by the processor, which costs more.");
+            return null;
+        }
+
         var codeBefore = ProbeLeftovers.CodeFiles();
         var surface = TryOpenWithGlAlone(size, keepSoftware: renderer == RendererChoice.OpenGl, bufferAge);
         if (surface is null)

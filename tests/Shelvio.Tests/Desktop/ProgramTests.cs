@@ -84,6 +84,7 @@ public sealed class ProgramTests
     public void It_starts_with_or_without_OpenGL_and_quits_cleanly_on_a_signal(string signal, bool openGl, bool brokenDriver)
     {
         using var game = new RealGame(openGl);
+        game.Arguments.AddRange(["--renderer", "opengl"]); // Tried even where no graphics card shows, as on a test machine.
         if (brokenDriver)
             game.Environment["LIBGL_DRIVERS_PATH"] = game.Data["no drivers"]; // An X error inside OpenGL, were it not caught.
         game.Start();
@@ -126,7 +127,7 @@ public sealed class ProgramTests
 
     [WindowTheory]
     [InlineData("opengl", "drawn by OpenGL")]
-    [InlineData("auto", "is OpenGL done by the processor, which costs more")]
+    [InlineData("auto", "OpenGL would be done by the processor, which costs more")]
     [InlineData("raster", "drawn by raster")]
     public void The_renderer_asked_for_draws_the_kitchen(string renderer, string said)
     {
