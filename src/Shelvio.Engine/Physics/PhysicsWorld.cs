@@ -101,7 +101,7 @@ public sealed class PhysicsWorld
         var falling = MathF.Max(0, -moving.LinearVelocity.Y);
         var bottom = moving.Position.Y - body.Radius;
         contact.Enabled = surface.Holds && !body.FallsThroughSurfaces && bottom >= surface.Top - falling * FixedStep - LedgeSlack
-            && surface.RestingPlace(moving.Position.X, body.HalfWidth) is not null;
+            && surface.RestingPlace(moving.Position.X, body.Radius, body.HalfWidth) is not null;
         if (!contact.Enabled)
             return;
         grounded[body] = surface;
@@ -151,7 +151,7 @@ public sealed class PhysicsWorld
             if (!grounded.TryGetValue(body, out var surface))
                 continue;
             var x = body.WorldCenter.X;
-            var away = (surface.RestingPlace(x, body.HalfWidth) ?? x) - x;
+            var away = (surface.RestingPlace(x, body.Radius, body.HalfWidth) ?? x) - x;
             if (MathF.Abs(away) > Placed)
             {
                 body.Nudge(Math.Clamp(away / FixedStep, -SpreadSpeed, SpreadSpeed));

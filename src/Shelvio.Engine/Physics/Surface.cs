@@ -25,6 +25,9 @@ public sealed class Surface : Component
     /// <summary>Holds a body only where the whole of it is in the main camera's view; elsewhere it falls on past.</summary>
     public bool HoldsOnlyInView { get; init; }
 
+    /// <summary>Areas that a body lying on it may not reach into, while they are shown: there it falls on past.</summary>
+    public IReadOnlyList<SceneObject> KeepsClearOf { get; init; } = [];
+
     internal float Top { get; private set; }
 
     private (float Left, float Right) span;
@@ -37,7 +40,17 @@ public sealed class Surface : Component
     /// has it move in until the whole of it is in view; where too little of it shows for a whole body, it holds one at the
     /// edge of the view, standing over its inner end as far as it must.
     /// </summary>
-    internal float? RestingPlace(float x, float halfWidth)
+    internal float? RestingPlace(float x, float radius, float halfWidth)
+    {
+        if (Along(x, halfWidth) is not { } place)
+            return null;
+        var lying = new Vector2(place, Top + radius);
+        return KeepsClearOf.Any(area => area.ActiveInScene && Reaches(area.WorldRect)) ? null : place;
+
+        bool Reaches(Rect area) => Vector2.DistanceSquared(Vector2.Clamp(lying, area.Min, area.Max), lying) < radius * radius;
+    }
+
+    private float? Along(float x, float halfWidth)
     {
         if (!HoldsOnlyInView)
             return x >= span.Left && x <= span.Right ? x : null;
