@@ -17,12 +17,19 @@ public sealed class PhysicsWorld
     /// <summary>World units a second at which two bodies lying together move apart; once apart, they soon stop.</summary>
     private const float SpreadSpeed = 1.5f;
 
+    /// <summary>World units from its resting place at which a body is there.</summary>
+    private const float Placed = 0.001f;
+
     private readonly List<(TriggerZone Zone, RigidBody Body, int Flight)> entries = [];
     /// <summary>Seconds off every surface before a body's next strike counts as a landing, not as the same one going on.</summary>
     private const float LandingAirTime = 0.05f;
 
     private readonly Dictionary<RigidBody, float> landings = [];
-    private readonly HashSet<RigidBody> grounded = [];
+    /// <summary>Each body that touched a ledge in the last step, and that ledge.</summary>
+    private readonly Dictionary<RigidBody, Surface> grounded = [];
+
+    /// <summary>Those on their way to their resting place, to be stopped there.</summary>
+    private readonly HashSet<RigidBody> pushed = [];
     private float unspent;
 
     public PhysicsWorld()
@@ -59,9 +66,10 @@ public sealed class PhysicsWorld
             DeliverEntries();
             DeliverLandings();
             foreach (var body in Flying)
-                body.FeelGround(grounded.Contains(body));
-            grounded.Clear();
+                body.FeelGround(grounded.ContainsKey(body));
             SpreadOut();
+            MoveToRestingPlaces();
+            grounded.Clear();
         }
         foreach (var body in Flying)
             body.ShowPose(unspent / FixedStep);
@@ -93,10 +101,10 @@ public sealed class PhysicsWorld
         var falling = MathF.Max(0, -moving.LinearVelocity.Y);
         var bottom = moving.Position.Y - body.Radius;
         contact.Enabled = surface.Holds && !body.FallsThroughSurfaces && bottom >= surface.Top - falling * FixedStep - LedgeSlack
-            && surface.HoldsAt(moving.Position.X, body.HalfWidth);
+            && surface.RestingPlace(moving.Position.X, body.Radius, body.HalfWidth) is not null;
         if (!contact.Enabled)
             return;
-        grounded.Add(body);
+        grounded[body] = surface;
         if (falling > 0 && body.Airborne >= LandingAirTime)
             landings[body] = MathF.Max(falling, landings.GetValueOrDefault(body));
     }
@@ -132,6 +140,27 @@ public sealed class PhysicsWorld
                 second.Nudge(way * SpreadSpeed);
             }
         }
+    }
+
+    /// <summary>Those that lie where their ledge would not have them, at the edge of the view, move along it to where it would.</summary>
+    private void MoveToRestingPlaces()
+    {
+        // Only those still in the simulation: one may have been taken out as it entered a zone.
+        foreach (var body in Flying)
+        {
+            if (!grounded.TryGetValue(body, out var surface))
+                continue;
+            var x = body.WorldCenter.X;
+            var away = (surface.RestingPlace(x, body.Radius, body.HalfWidth) ?? x) - x;
+            if (MathF.Abs(away) > Placed)
+            {
+                body.Nudge(Math.Clamp(away / FixedStep, -SpreadSpeed, SpreadSpeed));
+                pushed.Add(body);
+            }
+            else if (pushed.Remove(body))
+                body.Nudge(0);
+        }
+        pushed.RemoveWhere(body => !grounded.ContainsKey(body));
     }
 
     private void DeliverEntries()

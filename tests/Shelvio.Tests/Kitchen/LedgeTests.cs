@@ -30,9 +30,9 @@ public sealed class LedgeTests
             if (area.Max.Y < view.Min.Y || area.Max.Y + Above > view.Max.Y || area.Max.X < view.Min.X || area.Min.X > view.Max.X)
                 continue;
 
-            // Over its middle, which may be too near the edge of the view for a whole thing: it lies in sight or goes home.
+            // Over its middle, which may be too near the edge of the view for a whole thing: it still lies wholly in sight.
             LetGoAt(new Vector2(Math.Clamp(area.Center.X, view.Min.X, view.Max.X), area.Max.Y + Above));
-            Assert.True(egg.IsResting || WhollyInSight(), $"{ledge.Owner.Name} left the egg at {egg.Owner.Position}.");
+            Assert.True(egg.IsLying && WhollyInSight(), $"{ledge.Owner.Name} left the egg at {egg.Owner.Position}, drawn over {egg.icon.Owner.WorldRect}.");
 
             var (left, right) = (MathF.Max(area.Min.X, view.Min.X + half), MathF.Min(area.Max.X, view.Max.X - half));
             if (left > right)
@@ -56,6 +56,36 @@ public sealed class LedgeTests
 
         bool WhollyInSight() =>
             egg.icon.Owner.WorldRect is var drawn && drawn.Min.X >= view.Min.X - 0.01f && drawn.Max.X <= view.Max.X + 0.01f;
+    }
+
+    /// <summary>
+    /// Let go over the sliver of a ledge that shows at the edge of the view, a thing lies on it wholly in sight, or on one
+    /// below where it would be in the sink's way.
+    /// </summary>
+    [Theory]
+    [InlineData(540, 960, "high shelf", 1, "high shelf")]
+    [InlineData(540, 960, "low shelf", 1, "cloth front")]
+    [InlineData(540, 960, "counter end", 1, "cloth front")]
+    [InlineData(720, 960, "left high shelf", -1, "left high shelf")]
+    [InlineData(720, 960, "right high shelf", 1, "right high shelf")]
+    public void A_ledge_cut_by_the_edge_of_the_view_holds_a_thing_wholly_in_sight(int width, int height, string over, int side, string liesOn)
+    {
+        using var game = TestGame.From(SavedGame.Late);
+        game.Resize(width, height);
+        var egg = game.Ingredient("Egg");
+        var view = Camera.Main.View;
+        Rect Ledge(string name) => game.Visible<Surface>().Single(each => each.Owner.Name == name).Owner.WorldRect;
+        var ledge = Ledge(over);
+        var x = side > 0 ? MathF.Min(ledge.Max.X, view.Max.X) - 0.05f : MathF.Max(ledge.Min.X, view.Min.X) + 0.05f;
+
+        game.Drag("Egg").DropAt(new Vector2(x, ledge.Max.Y + Above));
+        game.WaitUntil(() => egg.IsLying || egg.IsResting, what: "the egg to come to rest");
+        game.Run(3);
+
+        var drawn = egg.icon.Owner.WorldRect;
+        var bottom = egg.Owner.Position.Y - egg.Owner.Get<RigidBody>().Radius;
+        Assert.True(egg.IsLying && MathF.Abs(bottom - Ledge(liesOn).Max.Y) < 0.05f, $"The egg is at {egg.Owner.Position}, not on {liesOn}.");
+        Assert.True(drawn.Min.X >= view.Min.X - 0.01f && drawn.Max.X <= view.Max.X + 0.01f, $"The egg lies half out of sight: {drawn}, in {view}.");
     }
 
     [Fact]

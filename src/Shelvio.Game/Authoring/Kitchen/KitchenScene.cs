@@ -46,7 +46,8 @@ public static class KitchenScene
 
         var holders = lockers.ToDictionary(each => each.Key, each => each.Value.openObject[0]);
         holders[KitchenFile.StationSink] = sink.Owner;
-        SurfaceViews.Build(set, holders);
+        var stationZones = new TouchObject[] { pot, sink, window }.SelectMany(station => station.Owner.FindBelow<ObjectInteractionZone>()).ToList();
+        SurfaceViews.Build(set, holders, [.. stationZones.Select(zone => zone.Owner)]);
 
         new SceneObject("Gameplay Manager").Add(new GameplayManager
         {
@@ -58,7 +59,7 @@ public static class KitchenScene
         }).Owner.Add(new KitchenReach
         {
             lockers = [.. lockers.Values],
-            stationZones = [.. new TouchObject[] { pot, sink, window }.SelectMany(station => station.Owner.FindBelow<ObjectInteractionZone>())],
+            stationZones = stationZones,
         });
     }
 

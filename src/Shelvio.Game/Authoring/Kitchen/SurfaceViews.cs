@@ -13,7 +13,10 @@ internal static class SurfaceViews
     private const float Friction = 0.8f;
 
     /// <param name="holders">By name, the lockers' insides and the stations that surfaces belong to.</param>
-    public static void Build(KitchenSet set, IReadOnlyDictionary<string, SceneObject> holders)
+    /// <param name="stationZones">
+    /// Where the stations take what comes in: a thing would lie there out of reach, so a ledge of their own alone holds one there.
+    /// </param>
+    public static void Build(KitchenSet set, IReadOnlyDictionary<string, SceneObject> holders, IReadOnlyList<SceneObject> stationZones)
     {
         foreach (var place in set.Layout.Surfaces)
         {
@@ -25,6 +28,7 @@ internal static class SurfaceViews
                 Friction = Friction,
                 HoldsOnlyInView = true,
                 GivesWayTo = place.GivesWayTo is { } cover ? holders[cover] : null,
+                KeepsClearOf = place.In is { } owner && stationZones.Any(zone => zone.Parent == holders[owner]) ? [] : stationZones,
             });
         }
     }
