@@ -3,7 +3,14 @@ namespace Shelvio.Game.Authoring;
 /// <summary>The tables of pictures, sounds and effects, put together once a run.</summary>
 internal sealed class SharedAssets
 {
-    public DataAddressableAsset Map { get; } = AssetMap.Build(GameContent.Load());
+    private const int PotDropSounds = 4;
+
+    private DataAddressableAsset? map;
+
+    /// <summary>The tracks, which need no table: the warm-up prepares them while the tables are still being read.</summary>
+    public IReadOnlyList<AudioClip> Music { get; } = AssetMap.Music();
+
+    public DataAddressableAsset Map => map ??= AssetMap.Build(GameContent.Load(), Music);
 
     public DataSprites Sprites { get; } = new()
     {
@@ -26,6 +33,11 @@ internal sealed class SharedAssets
             [false] = Assets.Sprite("ui/switch-off"),
         }),
     };
+
+    /// <summary>The kitchen's own effects: one copy a run, which the warm-up decodes before the kitchen plays them.</summary>
+    public AudioClip Pouring { get; } = AudioObjects.Effect("Pouring");
+
+    public List<AudioClip> PotDrops { get; } = [.. Enumerable.Range(1, PotDropSounds).Select(number => AudioObjects.Effect($"PotDrop{number}"))];
 
     public DataSoundEffect Sounds { get; } = new()
     {

@@ -16,7 +16,7 @@ internal sealed class WarmUp : IDisposable
     public void Start()
     {
         RunInTurn(Assets.ParsingJobs().OrderBy(job => Urgency(job.Name)).Select(job => job.Parse));
-        RunInTurn([CompileCode, .. SoundJobs()]);
+        RunInTurn([RecordJson.Prepare, CompileCode, .. SoundJobs()]);
         RunInTurn(Enum.GetValues<ELanguage>().Select(language => new Action(() => TextWarmUp.Run(Languages.CodeOf(language)))));
     }
 
@@ -38,8 +38,7 @@ internal sealed class WarmUp : IDisposable
     private static List<Action> SoundJobs()
     {
         var shared = Runtime.Current.Get<SharedAssets>();
-        var music = shared.Map._assetMap.Where(asset => asset.Key.StartsWith("BGM/", StringComparison.Ordinal));
-        var clips = music.Select(asset => asset.Value()).Concat(shared.Sounds.dicSfx.Values).OfType<AudioClip>();
+        var clips = shared.Music.Concat([shared.Pouring, .. shared.PotDrops]).Concat(shared.Sounds.dicSfx.Values).OfType<AudioClip>();
         return
         [
             () => VoiceSynth.Line("Warm-up", ECustomer.Chloe, ECustomerEmotion.Idle, "Good morning!"),

@@ -3,7 +3,6 @@ namespace Shelvio.Game.Authoring;
 /// <summary>The pot, the sink and the window, each with the zone that catches ingredients for it.</summary>
 internal static class StationViews
 {
-    private const int PotDropSounds = 4;
 
     /// <summary>
     /// World units a second. A hand still drifting as it lets go over a station sends its ingredient off at about 3, and
@@ -29,7 +28,7 @@ internal static class StationViews
             animCook = "cook",
             eventReleaseFood = "release",
             txtRecipe = set.Text("Contents", place.Label, pot, contents),
-            lstDropSfx = [.. Enumerable.Range(1, PotDropSounds).Select(number => AudioObjects.Effect($"PotDrop{number}"))],
+            lstDropSfx = [.. Runtime.Current.Get<SharedAssets>().PotDrops],
         });
     }
 
@@ -56,7 +55,7 @@ internal static class StationViews
             animSpitOut = "spit-out",
             pouringAudioSource = view.Add(new AudioSource
             {
-                Clip = AudioObjects.Effect("Pouring"),
+                Clip = Runtime.Current.Get<SharedAssets>().Pouring,
                 Loop = true,
                 Volume = 0,
                 PlayWhenEnabled = true,

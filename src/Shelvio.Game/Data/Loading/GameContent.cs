@@ -4,13 +4,40 @@ namespace Shelvio.Game.Data;
 public sealed record GameContent(
     DataRecipe Recipes, DataCustomer Customers, DataRanking Ranking, DataAchievement Achievements, KitchenLayout Kitchen)
 {
+    /// <summary>The tables, once read; a read still on its way is waited for.</summary>
     /// <exception cref="ContentException">A file is unreadable, incomplete or at odds with another.</exception>
-    public static GameContent Load() => Runtime.Current.Find<GameContent>() ?? Runtime.Current.Provide(Read());
+    public static GameContent Load() =>
+        Runtime.Current.Find<GameContent>() ?? Runtime.Current.Provide(Runtime.Current.Find<Reading>()?.Take() ?? Read());
+
+    /// <summary>Starts reading the tables on a thread of its own, so that the game's thread can show the first frames.</summary>
+    public static void ReadAhead()
+    {
+        if (Runtime.Current.Find<GameContent>() is null)
+            Runtime.Current.Provide(new Reading(Assets.ReadAhead(Read)));
+    }
+
+    /// <summary>Whether <see cref="Load"/> would answer at once.</summary>
+    /// <exception cref="ContentException">The read ahead has found a fault.</exception>
+    public static bool IsRead()
+    {
+        if (Runtime.Current.Find<Reading>() is { IsFinished: false })
+            return false;
+        Load();
+        return true;
+    }
 
     private static GameContent Read()
     {
         var recipes = RecipeFile.Load();
         return new GameContent(
             recipes, CustomerFile.Load(recipes), RankingFile.Load(), AchievementFile.Load(), KitchenFile.Load(recipes));
+    }
+
+    private sealed class Reading(Task<GameContent> read)
+    {
+        public bool IsFinished => read.IsCompleted;
+
+        /// <summary>The tables, or the read's own exception.</summary>
+        public GameContent Take() => read.GetAwaiter().GetResult();
     }
 }
