@@ -16,11 +16,13 @@ public sealed record GameContent(
             Runtime.Current.Provide(new Reading(Assets.ReadAhead(Read)));
     }
 
-    /// <summary>Whether <see cref="Load"/> would answer at once.</summary>
+    /// <summary>Whether the tables are in, or have come from the read ahead; false while neither.</summary>
     /// <exception cref="ContentException">The read ahead has found a fault.</exception>
     public static bool IsRead()
     {
-        if (Runtime.Current.Find<Reading>() is { IsFinished: false })
+        if (Runtime.Current.Find<GameContent>() is not null)
+            return true;
+        if (Runtime.Current.Find<Reading>() is not { IsFinished: true })
             return false;
         Load();
         return true;
