@@ -7,6 +7,9 @@ internal sealed class SharedAssets
 
     private DataAddressableAsset? map;
 
+    /// <summary>The run's tables; where the warm-up runs, it has them made on a thread of their own.</summary>
+    public static SharedAssets Current => MadeAhead<SharedAssets>.Take(() => new SharedAssets());
+
     /// <summary>The tracks, which need no table: the warm-up prepares them while the tables are still being read.</summary>
     public IReadOnlyList<AudioClip> Music { get; } = AssetMap.Music();
 

@@ -28,7 +28,7 @@ internal static class StationViews
             animCook = "cook",
             eventReleaseFood = "release",
             txtRecipe = set.Text("Contents", place.Label, pot, contents),
-            lstDropSfx = [.. Runtime.Current.Get<SharedAssets>().PotDrops],
+            lstDropSfx = [.. SharedAssets.Current.PotDrops],
         });
     }
 
@@ -55,7 +55,7 @@ internal static class StationViews
             animSpitOut = "spit-out",
             pouringAudioSource = view.Add(new AudioSource
             {
-                Clip = Runtime.Current.Get<SharedAssets>().Pouring,
+                Clip = SharedAssets.Current.Pouring,
                 Loop = true,
                 Volume = 0,
                 PlayWhenEnabled = true,

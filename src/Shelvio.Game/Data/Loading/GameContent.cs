@@ -6,23 +6,16 @@ public sealed record GameContent(
 {
     /// <summary>The tables, once read; a read still on its way is waited for.</summary>
     /// <exception cref="ContentException">A file is unreadable, incomplete or at odds with another.</exception>
-    public static GameContent Load() =>
-        Runtime.Current.Find<GameContent>() ?? Runtime.Current.Provide(Runtime.Current.Find<Reading>()?.Take() ?? Read());
+    public static GameContent Load() => MadeAhead<GameContent>.Take(Read);
 
     /// <summary>Starts reading the tables on a thread of its own, so that the game's thread can show the first frames.</summary>
-    public static void ReadAhead()
-    {
-        if (Runtime.Current.Find<GameContent>() is null)
-            Runtime.Current.Provide(new Reading(Assets.ReadAhead(Read)));
-    }
+    public static void ReadAhead() => MadeAhead<GameContent>.Start(Read);
 
     /// <summary>Whether the tables are in, or have come from the read ahead; false while neither.</summary>
     /// <exception cref="ContentException">The read ahead has found a fault.</exception>
     public static bool IsRead()
     {
-        if (Runtime.Current.Find<GameContent>() is not null)
-            return true;
-        if (Runtime.Current.Find<Reading>() is not { IsFinished: true })
+        if (!MadeAhead<GameContent>.IsMade)
             return false;
         Load();
         return true;
@@ -33,13 +26,5 @@ public sealed record GameContent(
         var recipes = RecipeFile.Load();
         return new GameContent(
             recipes, CustomerFile.Load(recipes), RankingFile.Load(), AchievementFile.Load(), KitchenFile.Load(recipes));
-    }
-
-    private sealed class Reading(Task<GameContent> read)
-    {
-        public bool IsFinished => read.IsCompleted;
-
-        /// <summary>The tables, or the read's own exception.</summary>
-        public GameContent Take() => read.GetAwaiter().GetResult();
     }
 }
