@@ -8,7 +8,7 @@ internal sealed class SharedAssets
     private DataAddressableAsset? map;
 
     /// <summary>The run's tables; where the warm-up runs, it has them made on a thread of their own.</summary>
-    public static SharedAssets Current => MadeAhead<SharedAssets>.Take(() => new SharedAssets());
+    public static SharedAssets Current => MadeAhead<SharedAssets>.Take(Make);
 
     /// <summary>The tracks, which need no table: the warm-up prepares them while the tables are still being read.</summary>
     public IReadOnlyList<AudioClip> Music { get; } = AssetMap.Music();
@@ -57,6 +57,15 @@ internal sealed class SharedAssets
             [EAnimationEffectType.FrozenFx] = Particles("ui/glow", Color.Hex(0xA8E0FF), spread: 0.6f),
         },
     };
+
+    /// <summary>Starts making the tables on a thread of their own, and says when they are made.</summary>
+    public static Task<SharedAssets> MakeAhead()
+    {
+        MadeAhead<SharedAssets>.Start(Make);
+        return MadeAhead<SharedAssets>.Making ?? Task.FromResult(Current);
+    }
+
+    private static SharedAssets Make() => new();
 
     private static Dictionary<TKey, TValue> Table<TKey, TValue>(Func<TKey, TValue> valueOf)
         where TKey : struct, Enum => Enum.GetValues<TKey>().ToDictionary(key => key, valueOf);

@@ -16,8 +16,7 @@ internal sealed class WarmUp : IDisposable
     public void Start()
     {
         RunInTurn(Assets.ParsingJobs().OrderBy(job => Urgency(job.Name)).Select(job => job.Parse));
-        MadeAhead<SharedAssets>.Start(() => new SharedAssets());
-        var shared = MadeAhead<SharedAssets>.Making ?? Task.FromResult(SharedAssets.Current);
+        var shared = SharedAssets.MakeAhead();
         RunInTurn(new Action[] { RecordJson.Prepare, CompileCode }.Concat(SoundJobs(shared)));
         RunInTurn(Enum.GetValues<ELanguage>().Select(language => new Action(() => TextWarmUp.Run(Languages.CodeOf(language)))));
     }

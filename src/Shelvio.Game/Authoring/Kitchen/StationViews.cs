@@ -3,7 +3,6 @@ namespace Shelvio.Game.Authoring;
 /// <summary>The pot, the sink and the window, each with the zone that catches ingredients for it.</summary>
 internal static class StationViews
 {
-
     /// <summary>
     /// World units a second. A hand still drifting as it lets go over a station sends its ingredient off at about 3, and
     /// that goes in; a flick leaves at 5, and flies on over the station.
