@@ -7,14 +7,39 @@ public sealed class Assets
 {
     private const string RigFolder = "rigs/";
 
-    private readonly string artFolder = PathOf("art");
+    // Set on a thread that reads ahead for a run, which is not that thread's current one.
+    [ThreadStatic]
+    private static Assets? lent;
+
+    private readonly string root = Runtime.Current.Host.ContentRoot;
+    private readonly string artFolder;
     private readonly ConcurrentDictionary<string, Sprite?> sprites = [];
     private readonly ConcurrentDictionary<string, Rig> rigs = [];
 
-    private static Assets Loaded => Runtime.Current.Get<Assets>();
+    public Assets() => artFolder = Path.Combine(root, "art");
+
+    private static Assets Loaded => lent ?? Runtime.Current.Get<Assets>();
 
     /// <summary>Where a file of the content folder lies, such as "data/recipes.json".</summary>
-    public static string PathOf(string file) => Path.Combine(Runtime.Current.Host.ContentRoot, file);
+    public static string PathOf(string file) => Path.Combine(lent?.root ?? Runtime.Current.Host.ContentRoot, file);
+
+    /// <summary>
+    /// Runs <paramref name="read"/> on a thread of its own, where the methods here serve the current run. It may touch
+    /// nothing else of the run: the run's other state belongs to the game's thread.
+    /// </summary>
+    public static Task<T> ReadAhead<T>(Func<T> read)
+    {
+        var assets = Loaded;
+        return Task.Factory.StartNew(
+            () =>
+            {
+                lent = assets;
+                return read();
+            },
+            CancellationToken.None,
+            TaskCreationOptions.LongRunning,
+            TaskScheduler.Default);
+    }
 
     /// <summary>The picture of a name such as "ui/panel", which must exist.</summary>
     public static Sprite Sprite(string name) =>

@@ -27,9 +27,13 @@ public sealed class EventFile(string path, TimeProvider clock, ILogSink log)
     private readonly Lock gate = new();
     private bool isFailing;
 
+    /// <summary>Pays ahead for making the first lines, which would cost a frame of the start. Any thread may call it.</summary>
+    public static void Prepare() =>
+        Line(default, "", new Dictionary<string, object> { ["text"] = "", ["whole"] = 0, ["long"] = 0L, ["real"] = 0.0, ["single"] = 0f });
+
     public void Append(string name, object parameters)
     {
-        var line = JsonSerializer.Serialize(new { time = clock.GetUtcNow(), @event = name, @params = parameters }, Format);
+        var line = Line(clock.GetUtcNow(), name, parameters);
         if (Encoding.UTF8.GetByteCount(line) >= BoundedFile.DefaultMaxBytes)
         {
             log.Write(LogLevel.Warning, $"The event {name} is too large for {Path.GetFileName(path)}, and was dropped.");
@@ -44,6 +48,9 @@ public sealed class EventFile(string path, TimeProvider clock, ILogSink log)
             WriteWaiting();
         }
     }
+
+    private static string Line(DateTimeOffset time, string name, object parameters) =>
+        JsonSerializer.Serialize(new { time, @event = name, @params = parameters }, Format);
 
     /// <summary>Tries once more to write what waits, as at quit, when the folder that had gone has been made again.</summary>
     public void Retry()

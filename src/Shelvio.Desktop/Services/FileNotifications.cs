@@ -20,6 +20,10 @@ public sealed class FileNotifications(WatchedFile file, INotifier? notifier) : I
 
     private Notification? scheduled;
 
+    /// <summary>Pays ahead for the first write and read of a reminder. Any thread may call it.</summary>
+    public static void Prepare() =>
+        JsonSerializer.Deserialize<Notification>(JsonSerializer.Serialize(new Notification("", "", "", "", default), Format), Format);
+
     /// <summary>A desktop does not ask: having a notifier is the permission.</summary>
     public NotificationPermission Permission =>
         notifier is null ? NotificationPermission.Refused : NotificationPermission.Allowed;

@@ -45,6 +45,9 @@ public sealed class FileRemoteConfig(WatchedFile file) : IRemoteConfig
             Updated(ReadUpdate());
     }
 
+    /// <summary>Pays ahead for the first reading of the file. Any thread may call it.</summary>
+    public static void Prepare() => Parse("""{ "text": "", "number": 0 }""");
+
     private static Dictionary<string, string> Parse(string json)
     {
         var members = JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(json)

@@ -1,6 +1,8 @@
+using System.Collections;
 using Shelvio.Desktop.Files;
 using Shelvio.Engine;
 using Shelvio.Engine.Platform;
+using Shelvio.Engine.Routines;
 using Shelvio.Engine.Scenes;
 using Shelvio.Game.Authoring;
 
@@ -49,6 +51,23 @@ public sealed class LocalServices : Component
 
     /// <summary>For when no frames run: the reminder is still shown.</summary>
     public void TickWhileMinimised() => notifications.Poll();
+
+    // After the first frame, which the work would only hold up, and well before the first events of the start.
+    protected override void OnFirstFrame() => StartRoutine(PrepareAfterTheFirstFrame());
+
+    private static IEnumerator PrepareAfterTheFirstFrame()
+    {
+        yield return Wait.Frame;
+        Task.Run(PrepareFormats);
+    }
+
+    /// <summary>Pays ahead for the first use of each file's format, which would cost frames of the start.</summary>
+    public static void PrepareFormats()
+    {
+        EventFile.Prepare();
+        FileNotifications.Prepare();
+        FileRemoteConfig.Prepare();
+    }
 
     protected override void OnFrame()
     {

@@ -5,11 +5,12 @@ namespace Shelvio.Game.Authoring;
 /// <summary>Says which dish picture, piece of music or voice each address stands for.</summary>
 public static class AssetMap
 {
-    public static DataAddressableAsset Build(GameContent content)
+    public static DataAddressableAsset Build(GameContent content, IEnumerable<AudioClip> music)
     {
         var map = new Dictionary<string, Func<object?>>();
         AddDishes(map, content.Recipes);
-        AddMusic(map);
+        foreach (var track in music)
+            map[$"BGM/{track.Name}.wav"] = () => track;
         AddCheers(map);
         foreach (var quest in content.Customers.lstCustomerQuests)
         {
@@ -28,14 +29,12 @@ public static class AssetMap
         }
     }
 
-    private static void AddMusic(Dictionary<string, Func<object?>> map)
-    {
-        foreach (var file in Directory.EnumerateFiles(Assets.PathOf("sound/music"), "*.ogg"))
-        {
-            var track = AudioClip.Stream(Path.GetFileNameWithoutExtension(file), file);
-            map[$"BGM/{track.Name}.wav"] = () => track;
-        }
-    }
+    /// <summary>Every track of the content folder, streamed when played.</summary>
+    public static List<AudioClip> Music() =>
+    [
+        .. Directory.EnumerateFiles(Assets.PathOf("sound/music"), "*.ogg")
+            .Select(file => AudioClip.Stream(Path.GetFileNameWithoutExtension(file), file)),
+    ];
 
     // Voices are sung afresh for each request: there are thousands, and few are heard twice.
     private static void AddCheers(Dictionary<string, Func<object?>> map)

@@ -6,7 +6,7 @@ public static class ContentObjects
     public static void Build()
     {
         var content = GameContent.Load();
-        var shared = Runtime.Current.Get<SharedAssets>();
+        var shared = SharedAssets.Current;
         InlineSprites.Resolver = ResourceFolder.InlineSprite;
 
         Managers.Add(new DataSystem

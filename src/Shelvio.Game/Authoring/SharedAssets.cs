@@ -3,7 +3,17 @@ namespace Shelvio.Game.Authoring;
 /// <summary>The tables of pictures, sounds and effects, put together once a run.</summary>
 internal sealed class SharedAssets
 {
-    public DataAddressableAsset Map { get; } = AssetMap.Build(GameContent.Load());
+    private const int PotDropSounds = 4;
+
+    private DataAddressableAsset? map;
+
+    /// <summary>The run's tables; where the warm-up runs, it has them made on a thread of their own.</summary>
+    public static SharedAssets Current => MadeAhead<SharedAssets>.Take(Make);
+
+    /// <summary>The tracks, which need no table: the warm-up prepares them while the tables are still being read.</summary>
+    public IReadOnlyList<AudioClip> Music { get; } = AssetMap.Music();
+
+    public DataAddressableAsset Map => map ??= AssetMap.Build(GameContent.Load(), Music);
 
     public DataSprites Sprites { get; } = new()
     {
@@ -27,6 +37,11 @@ internal sealed class SharedAssets
         }),
     };
 
+    /// <summary>The kitchen's own effects: one copy a run, which the warm-up decodes before the kitchen plays them.</summary>
+    public AudioClip Pouring { get; } = AudioObjects.Effect("Pouring");
+
+    public List<AudioClip> PotDrops { get; } = [.. Enumerable.Range(1, PotDropSounds).Select(number => AudioObjects.Effect($"PotDrop{number}"))];
+
     public DataSoundEffect Sounds { get; } = new()
     {
         dicSfx = Table<ESfx, AudioClip?>(sfx => AudioClip.Load(sfx.ToString(), Assets.PathOf($"sound/effects/{sfx}.ogg"))),
@@ -42,6 +57,15 @@ internal sealed class SharedAssets
             [EAnimationEffectType.FrozenFx] = Particles("ui/glow", Color.Hex(0xA8E0FF), spread: 0.6f),
         },
     };
+
+    /// <summary>Starts making the tables on a thread of their own, and says when they are made.</summary>
+    public static Task<SharedAssets> MakeAhead()
+    {
+        MadeAhead<SharedAssets>.Start(Make);
+        return MadeAhead<SharedAssets>.Making ?? Task.FromResult(Current);
+    }
+
+    private static SharedAssets Make() => new();
 
     private static Dictionary<TKey, TValue> Table<TKey, TValue>(Func<TKey, TValue> valueOf)
         where TKey : struct, Enum => Enum.GetValues<TKey>().ToDictionary(key => key, valueOf);

@@ -7,10 +7,15 @@ public static class ShelvioApp
 {
     private const string SplashSceneName = "Splash";
 
-    /// <summary>Checks the content, names the scenes and opens the first, in the current runtime.</summary>
+    /// <summary>
+    /// Checks the content, names the scenes and opens the first, in the current runtime. With workers, the content is read
+    /// behind the splash instead, and a fault in it ends the step that would have built the loading scene.
+    /// </summary>
     public static void Start()
     {
-        GameContent.Load();
+        var usesWorkers = Runtime.Current.Host.UsesWorkers;
+        if (!usesWorkers)
+            GameContent.Load();
         Languages.Register();
         Camera.Main.Background = Palette.Wall;
         SortingLayers.Define(
@@ -23,12 +28,16 @@ public static class ShelvioApp
             Constant.SORTING_ODER_UI,
             Constant.SORTING_ODER_UI_FX);
 
-        SceneLoader.Define(SplashSceneName, StartScenes.BuildSplash);
-        SceneLoader.Define(Constant.SCENE_LOADING, StartScenes.BuildLoading);
+        SceneLoader.Define(SplashSceneName, usesWorkers ? BuildSplashWithWorkers : StartScenes.BuildSplash);
+        SceneLoader.Define(Constant.SCENE_LOADING, StartScenes.BuildLoading, GameContent.IsRead);
         SceneLoader.Define(Constant.SCENE_GAME_PLAY, KitchenScene.Build);
         SceneLoader.Define(Constant.SCENE_MAIN_UI, HomeScene.Build);
         SceneLoader.Load(SplashSceneName);
-        if (Runtime.Current.Host.UsesWorkers)
-            Runtime.Current.Get<WarmUp>().Start();
+    }
+
+    private static void BuildSplashWithWorkers()
+    {
+        StartScenes.BuildSplash();
+        new SceneObject(nameof(BehindTheSplash)).Add(new BehindTheSplash());
     }
 }

@@ -16,7 +16,8 @@ internal sealed class WarmUp : IDisposable
     public void Start()
     {
         RunInTurn(Assets.ParsingJobs().OrderBy(job => Urgency(job.Name)).Select(job => job.Parse));
-        RunInTurn([CompileCode, .. SoundJobs()]);
+        var shared = SharedAssets.MakeAhead();
+        RunInTurn(new Action[] { RecordJson.Prepare, CompileCode }.Concat(SoundJobs(shared)));
         RunInTurn(Enum.GetValues<ELanguage>().Select(language => new Action(() => TextWarmUp.Run(Languages.CodeOf(language)))));
     }
 
@@ -35,16 +36,28 @@ internal sealed class WarmUp : IDisposable
         where type.Namespace is not ("Shelvio.Game.Toolbox" or "Shelvio.Game.DevTools")
         select type);
 
-    private static List<Action> SoundJobs()
+    /// <summary>Made on the thread that runs them: the clips once the shared tables have been made.</summary>
+    private static IEnumerable<Action> SoundJobs(Task<SharedAssets> making)
     {
-        var shared = Runtime.Current.Get<SharedAssets>();
-        var music = shared.Map._assetMap.Where(asset => asset.Key.StartsWith("BGM/", StringComparison.Ordinal));
-        var clips = music.Select(asset => asset.Value()).Concat(shared.Sounds.dicSfx.Values).OfType<AudioClip>();
-        return
-        [
-            () => VoiceSynth.Line("Warm-up", ECustomer.Chloe, ECustomerEmotion.Idle, "Good morning!"),
-            .. clips.Select(clip => new Action(clip.Prepare)),
-        ];
+        yield return () => VoiceSynth.Line("Warm-up", ECustomer.Chloe, ECustomerEmotion.Idle, "Good morning!");
+        if (Made(making) is not { } shared)
+            yield break;
+        var clips = shared.Music.Concat([shared.Pouring, .. shared.PotDrops]).Concat(shared.Sounds.dicSfx.Values);
+        foreach (var clip in clips.OfType<AudioClip>())
+            yield return clip.Prepare;
+    }
+
+    private static T? Made<T>(Task<T> making)
+        where T : class
+    {
+        try
+        {
+            return making.GetAwaiter().GetResult();
+        }
+        catch (Exception)
+        {
+            return null; // The game's thread meets the same fault when it takes them, and reports it then.
+        }
     }
 
     private static void Try(Action job)

@@ -36,6 +36,32 @@ public class ContentFaultTests
         Assert.DoesNotContain('\n', message);
     }
 
+    [Fact]
+    public void Read_ahead_on_another_thread_the_tables_come_whole_and_a_fault_comes_in_the_same_words()
+    {
+        (int, int) Read(string? root, bool ahead)
+        {
+            using var bench = new EngineBench(contentRoot: root);
+            if (ahead)
+            {
+                GameContent.ReadAhead();
+                while (!GameContent.IsRead())
+                    Thread.Sleep(1);
+            }
+            var content = GameContent.Load();
+            return (content.Recipes.dicNormalRecipe.Count, content.Customers.lstCustomerQuests.Count);
+        }
+
+        Assert.Equal(Read(null, ahead: false), Read(null, ahead: true));
+
+        using var folder = new TemporaryFolder();
+        CopyContent(Path.Combine(AppContext.BaseDirectory, "content"), folder);
+        var path = folder["data/customers.json"];
+        File.WriteAllText(path, File.ReadAllText(path).Replace("\"Grilled Cheese\"", "\"Grilled Peas\""));
+        var synchronous = Assert.Throws<ContentException>(() => Read(folder.Path, ahead: false)).Message;
+        Assert.Equal(synchronous, Assert.Throws<ContentException>(() => Read(folder.Path, ahead: true)).Message);
+    }
+
     private static void CopyContent(string root, TemporaryFolder folder)
     {
         var files = Directory.EnumerateFiles(root, "*", SearchOption.AllDirectories);

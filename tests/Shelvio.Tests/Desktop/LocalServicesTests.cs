@@ -32,6 +32,16 @@ public sealed class LocalServicesTests : INotifier, IDisposable
     void INotifier.Withdraw() => displayed.Clear();
 
     [Fact]
+    public void Paying_ahead_for_the_files_formats_works_for_every_format_and_writes_nothing() // It runs unwatched.
+    {
+        var before = Directory.GetFileSystemEntries(folder.Path).Select(File.ReadAllText).ToList();
+
+        LocalServices.PrepareFormats();
+
+        Assert.Equal(before, Directory.GetFileSystemEntries(folder.Path).Select(File.ReadAllText));
+    }
+
+    [Fact]
     public void A_rewarded_ad_holds_the_game_and_pays_only_for_five_seconds_really_watched()
     {
         var paid = 0;

@@ -61,6 +61,46 @@ public sealed class ProgramTests
     }
 
     [WindowFact]
+    public void A_fault_in_the_content_read_behind_the_splash_is_refused_in_one_line()
+    {
+        using var game = new RealGame();
+        using var copy = new TemporaryFolder();
+        var program = ProgramWithDamagedCustomers(copy);
+
+        var outcome = game.RunOther(program, "--data-dir", game.Data.Path, "--size", "540x960");
+
+        AssertRefused(outcome, "content/data/customers.json: ");
+        Assert.All(["quest 2", "Grilled Peas"], part => Assert.Contains(part, outcome.Errors));
+    }
+
+    /// <summary>
+    /// The program with its data tables copied, one of them damaged, and links to all else. The program itself is copied
+    /// too: the runtime looks for the content next to the program's real file.
+    /// </summary>
+    private static string ProgramWithDamagedCustomers(TemporaryFolder copy)
+    {
+        var home = Path.GetDirectoryName(typeof(GameWindow).Assembly.Location)!;
+        var program = Path.GetFileName(typeof(GameWindow).Assembly.Location);
+        Directory.CreateDirectory(copy["content/data"]);
+        foreach (var (from, to) in new[] { ("", ""), ("content", "content") })
+        {
+            foreach (var entry in Directory.EnumerateFileSystemEntries(Path.Combine(home, from)))
+            {
+                var name = Path.Combine(to, Path.GetFileName(entry));
+                if (name is not ("content" or "content/data") && Path.GetFileName(entry) != program)
+                    File.CreateSymbolicLink(copy[name], entry);
+            }
+        }
+        File.Copy(Path.Combine(home, program), copy[program]);
+        foreach (var table in Directory.EnumerateFiles(Path.Combine(home, "content", "data")))
+            File.Copy(table, copy[Path.Combine("content", "data", Path.GetFileName(table))]);
+
+        var customers = copy["content/data/customers.json"];
+        File.WriteAllText(customers, File.ReadAllText(customers).Replace("\"Grilled Cheese\"", "\"Grilled Peas\""));
+        return copy[program];
+    }
+
+    [WindowFact]
     public void A_second_start_is_refused_and_touches_nothing_until_the_first_has_died()
     {
         using var game = new RealGame().Start();

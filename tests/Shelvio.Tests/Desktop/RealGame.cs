@@ -57,6 +57,9 @@ public sealed class RealGame : IDisposable
     /// <summary>Runs the program to its end, with no display.</summary>
     public static Outcome Run(params string[] args) => Tool.Run(Command(args, display: null));
 
+    /// <summary>Runs another build of the program, such as a copy with other content, to its end on this game's display.</summary>
+    public Outcome RunOther(string program, params string[] args) => Tool.Run(Command(args, display, program));
+
     /// <summary>Runs another copy of the program to its end, on this game's display.</summary>
     public Outcome RunAlongside(params string[] args) => Tool.Run(Command(args, display));
 
@@ -160,9 +163,9 @@ public sealed class RealGame : IDisposable
         Data.Dispose();
     }
 
-    private static ProcessStartInfo Command(string[] args, ITestDesktop? display)
+    private static ProcessStartInfo Command(string[] args, ITestDesktop? display, string? other = null)
     {
-        string[] program = ["dotnet", typeof(GameWindow).Assembly.Location, .. args];
+        string[] program = ["dotnet", other ?? typeof(GameWindow).Assembly.Location, .. args];
 
         // Tests run as a background job would hand their ignored SIGINT down to the game.
         var command = OperatingSystem.IsLinux()

@@ -64,6 +64,28 @@ public sealed class SceneTests : IDisposable
     }
 
     [Fact]
+    public void A_scene_that_waits_for_something_stays_pending_with_those_behind_it_and_its_fault_escapes_the_step()
+    {
+        var ready = false;
+        SceneLoader.Define("Waiting", () => notes.Add("waiting built"), () => ready);
+        SceneLoader.Define("After", () => notes.Add("after built"));
+        var (waiting, after) = (SceneLoader.Load("Waiting"), SceneLoader.Load("After"));
+
+        bench.Step(3);
+        Assert.False(waiting.IsDone || after.IsDone);
+        ready = true;
+        bench.Step();
+        Assert.True(waiting.IsDone);
+        bench.Step();
+        Assert.Equal(["waiting built", "after built"], notes);
+
+        SceneLoader.Define("Faulty", () => notes.Add("faulty built"), () => throw new TimeoutException("on its way"));
+        SceneLoader.Load("Faulty");
+        Assert.Equal("on its way", Assert.Throws<TimeoutException>(() => bench.Step()).Message);
+        Assert.DoesNotContain("faulty built", notes);
+    }
+
+    [Fact]
     public void An_exception_in_a_hook_or_a_listener_is_logged_and_the_rest_goes_on()
     {
         new SceneObject("Faulty").Add(new Probe { EveryFrame = () => throw new InvalidOperationException("hook") });

@@ -52,15 +52,18 @@ internal sealed partial class Benchmark(WindowedGame game, GameWindow window, Fl
 
     private void MeasureStart()
     {
-        // One quest is left, so that there is a talk to open.
-        new SavedGame(GameContent.Load().Customers.lstCustomerQuests.Count) { Coins = 12_500, Cooked = 1 }
-            .WriteTo(game.Runtime.Host.Preferences);
-
         var clock = Stopwatch.StartNew();
         game.RunFirstFrame();
         Print("first_frame_ms", clock.Elapsed.TotalMilliseconds);
         Print("start_to_first_frame_ms", SinceProcessStart());
-        Print("splash_worst_ms", SlowestFrameUntil(() => SceneLoader.ActiveScene == Constant.SCENE_LOADING));
+
+        Print("splash_worst_ms", game.SlowestFrameOf(() =>
+        {
+            // The tables are read behind the splash, and the saved game is first read well after it.
+            game.WaitUntil(GameContent.IsRead);
+            WriteSavedGame();
+            game.WaitUntil(() => SceneLoader.ActiveScene == Constant.SCENE_LOADING);
+        }));
         Print("loading_worst_ms", SlowestFrameUntil(() => GameManager.Instance.GameState == EGameState.Gameplay));
         Print("kitchen_ready_s", clock.Elapsed.TotalSeconds);
         Print("start_to_kitchen_ms", SinceProcessStart());
@@ -70,6 +73,11 @@ internal sealed partial class Benchmark(WindowedGame game, GameWindow window, Fl
 
         double SlowestFrameUntil(Func<bool> done) => game.SlowestFrameOf(() => game.WaitUntil(done));
     }
+
+    // One quest is left, so that there is a talk to open.
+    private void WriteSavedGame() =>
+        new SavedGame(GameContent.Load().Customers.lstCustomerQuests.Count) { Coins = 12_500, Cooked = 1 }
+            .WriteTo(game.Runtime.Host.Preferences);
 
     private void UnlockEverything()
     {

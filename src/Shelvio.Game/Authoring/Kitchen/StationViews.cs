@@ -3,8 +3,6 @@ namespace Shelvio.Game.Authoring;
 /// <summary>The pot, the sink and the window, each with the zone that catches ingredients for it.</summary>
 internal static class StationViews
 {
-    private const int PotDropSounds = 4;
-
     /// <summary>
     /// World units a second. A hand still drifting as it lets go over a station sends its ingredient off at about 3, and
     /// that goes in; a flick leaves at 5, and flies on over the station.
@@ -29,7 +27,7 @@ internal static class StationViews
             animCook = "cook",
             eventReleaseFood = "release",
             txtRecipe = set.Text("Contents", place.Label, pot, contents),
-            lstDropSfx = [.. Enumerable.Range(1, PotDropSounds).Select(number => AudioObjects.Effect($"PotDrop{number}"))],
+            lstDropSfx = [.. SharedAssets.Current.PotDrops],
         });
     }
 
@@ -56,7 +54,7 @@ internal static class StationViews
             animSpitOut = "spit-out",
             pouringAudioSource = view.Add(new AudioSource
             {
-                Clip = AudioObjects.Effect("Pouring"),
+                Clip = SharedAssets.Current.Pouring,
                 Loop = true,
                 Volume = 0,
                 PlayWhenEnabled = true,

@@ -19,6 +19,15 @@ internal static class RecordJson
     public static string Write<D>(D record)
         where D : ControllerCachedData => JsonSerializer.Serialize(record, Options);
 
+    /// <summary>Pays ahead for the first write and read of every kind of record. Any thread may call it.</summary>
+    public static void Prepare()
+    {
+        var kinds = typeof(ControllerCachedData).Assembly.GetTypes()
+            .Where(type => type.IsSubclassOf(typeof(ControllerCachedData)) && !type.IsAbstract);
+        foreach (var kind in kinds)
+            JsonSerializer.Deserialize(JsonSerializer.Serialize(Activator.CreateInstance(kind), kind, Options), kind, Options);
+    }
+
     /// <summary>Null when the text is not a sound record.</summary>
     public static D? Read<D>(string text)
         where D : ControllerCachedData
