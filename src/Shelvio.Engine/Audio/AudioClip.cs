@@ -30,13 +30,15 @@ public sealed class AudioClip
         return InMemory(ogg.ReadAll(), short.MaxValue, ogg.Channels, ogg.SampleRate);
     });
 
-    /// <summary>A long Ogg file, decoded as it plays.</summary>
+    /// <summary>
+    /// A long Ogg file, decoded as it plays. Only its playings hold the file, read whole as each starts: a track that is
+    /// not playing, as all but one are, costs no memory.
+    /// </summary>
     public static AudioClip Stream(string name, string path) => new(name, () =>
     {
-        var file = File.ReadAllBytes(path);
-        var ogg = new OggSampleReader(file);
+        var ogg = new OggSampleReader(File.ReadAllBytes(path));
         CheckFormat(ogg.Channels, ogg.SampleRate);
-        return new Contents((float)ogg.Frames / ogg.SampleRate, () => new OggSampleReader(file));
+        return new Contents((float)ogg.Frames / ogg.SampleRate, () => new OggSampleReader(File.ReadAllBytes(path)));
     });
 
     /// <summary>Reads the file now. Any thread may call it, to spare the frame that first plays the clip.</summary>

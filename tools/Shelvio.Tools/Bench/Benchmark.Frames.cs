@@ -69,6 +69,7 @@ internal sealed partial class Benchmark
                 sceneFrames.Add(game.RunFrame().Milliseconds);
             }
         }
+        floor.PutAway();
 
         Print($"{scene}_floor_ms", Median(floorFrames));
         Print($"{scene}_ms", Median(sceneFrames));

@@ -22,21 +22,14 @@ internal sealed unsafe class Floor : IDisposable
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear, SKMipmapMode.None);
 
     private readonly GameWindow window;
-    private readonly SKImage picture;
-    private readonly SKImage sprite;
+    private readonly GRContext? gpu;
+    private (SKImage Picture, SKImage Sprite)? pictures;
     private float turn;
 
     public Floor(GameWindow window)
     {
         this.window = window;
-        using var paint = new SKPaint { IsAntialias = true, Color = SKColors.Tomato };
-        using var edge = new SKPaint { IsAntialias = true, Color = SKColors.SaddleBrown, IsStroke = true, StrokeWidth = 6 };
-        picture = Ready(window.Width, window.Height, SKAlphaType.Opaque, canvas => canvas.Clear(SKColors.Wheat));
-        sprite = Ready(Side, Side, SKAlphaType.Premul, canvas =>
-        {
-            canvas.DrawCircle(Side / 2f, Side / 2f, Side / 2f - 4, paint);
-            canvas.DrawRect(Side / 4f, Side / 4f, Side / 2f, Side / 2f, edge);
-        });
+        gpu = Screen.Context as GRContext;
     }
 
     private SKCanvas Screen => window.Surface.BeginFrame(whole: true)!.Value.Surface.Canvas;
@@ -44,6 +37,7 @@ internal sealed unsafe class Floor : IDisposable
     /// <summary>Draws a frame and says how many milliseconds that took.</summary>
     public double RunFrame()
     {
+        var (picture, sprite) = pictures ??= Paint();
         var start = Stopwatch.GetTimestamp();
         var canvas = Screen;
         canvas.DrawImage(picture, 0, 0, Smooth);
@@ -99,10 +93,33 @@ internal sealed unsafe class Floor : IDisposable
         }
     }
 
-    public void Dispose()
+    /// <summary>
+    /// Lets go of the pictures until the next frame: a window's worth of pixels held through the whole run would count as
+    /// the game's own memory.
+    /// </summary>
+    public void PutAway()
     {
-        picture.Dispose();
-        sprite.Dispose();
+        if (pictures is var (picture, sprite))
+        {
+            picture.Dispose();
+            sprite.Dispose();
+        }
+        pictures = null;
+    }
+
+    public void Dispose() => PutAway();
+
+    private (SKImage Picture, SKImage Sprite) Paint()
+    {
+        using var paint = new SKPaint { IsAntialias = true, Color = SKColors.Tomato };
+        using var edge = new SKPaint { IsAntialias = true, Color = SKColors.SaddleBrown, IsStroke = true, StrokeWidth = 6 };
+        return (
+            Ready(window.Width, window.Height, SKAlphaType.Opaque, canvas => canvas.Clear(SKColors.Wheat)),
+            Ready(Side, Side, SKAlphaType.Premul, canvas =>
+            {
+                canvas.DrawCircle(Side / 2f, Side / 2f, Side / 2f - 4, paint);
+                canvas.DrawRect(Side / 4f, Side / 4f, Side / 2f, Side / 2f, edge);
+            }));
     }
 
     // A texture where there is OpenGL: uploading pixels in every frame would raise the floor, and flatter the game.
@@ -110,7 +127,7 @@ internal sealed unsafe class Floor : IDisposable
     {
         using var surface = SKSurface.Create(new SKImageInfo(width, height, SKImageInfo.PlatformColorType, alpha));
         paint(surface.Canvas);
-        if (Screen.Context is not GRContext gpu)
+        if (gpu is null)
             return surface.Snapshot();
 
         using var pixels = surface.Snapshot();
