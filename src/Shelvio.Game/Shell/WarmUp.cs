@@ -18,7 +18,8 @@ internal sealed class WarmUp : IDisposable
         RunInTurn(Assets.ParsingJobs().OrderBy(job => Urgency(job.Name)).Select(job => job.Parse));
         var shared = SharedAssets.MakeAhead();
         RunInTurn(new Action[] { RecordJson.Prepare, CompileCode }.Concat(SoundJobs(shared)));
-        RunInTurn(Enum.GetValues<ELanguage>().Select(language => new Action(() => TextWarmUp.Run(Languages.CodeOf(language)))));
+        var preferences = Runtime.Current.Host.Preferences;
+        RunInTurn(TextJobs(preferences.GetString(GameSettingController.RecordKey, ""), Runtime.Current.Host.Device.SystemLanguage));
     }
 
     /// <summary>Waits for the jobs in hand: a thread still inside a native library as the process ends would crash it.</summary>
@@ -35,6 +36,22 @@ internal sealed class WarmUp : IDisposable
         from type in typeof(Runtime).Assembly.GetTypes().Concat(typeof(WarmUp).Assembly.GetTypes())
         where type.Namespace is not ("Shelvio.Game.Toolbox" or "Shelvio.Game.DevTools")
         select type);
+
+    /// <summary>
+    /// English, whose letters every language shows, then the language this start shows, read on the thread that runs
+    /// them. The other scripts' fonts and word lists would hold some 12 MB that few players ever use; a change of
+    /// language pays for its own.
+    /// </summary>
+    private static IEnumerable<Action> TextJobs(string savedSettings, string systemLanguage)
+    {
+        yield return () => TextWarmUp.Run(Languages.CodeOf(ELanguage.English));
+        yield return () =>
+        {
+            var saved = RecordJson.Read<GameSettingCachedData>(savedSettings)?.languageCode ?? "";
+            if (GameSettingCachedData.LanguageOf(saved, systemLanguage) is var language and not ELanguage.English)
+                TextWarmUp.Run(Languages.CodeOf(language));
+        };
+    }
 
     /// <summary>Made on the thread that runs them: the clips once the shared tables have been made.</summary>
     private static IEnumerable<Action> SoundJobs(Task<SharedAssets> making)

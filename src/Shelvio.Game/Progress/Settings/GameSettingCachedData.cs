@@ -23,9 +23,16 @@ public sealed class GameSettingCachedData : ControllerCachedData
     {
         var systemLanguage = Runtime.Current.Host.Device.SystemLanguage;
         Log.Info(systemLanguage);
-        if (languageCode == "")
-            languageCode = systemLanguage.Contains(nameof(ELanguage.Chinese)) ? nameof(ELanguage.Chinese) : systemLanguage;
-        Keep(Helper.TryToEnum(languageCode, out ELanguage parsed) && Enum.IsDefined(parsed) ? parsed : ELanguage.English);
+        Keep(LanguageOf(languageCode, systemLanguage));
+    }
+
+    /// <summary>The language a start shows: the saved one, or on the first start the device's, or else English.</summary>
+    public static ELanguage LanguageOf(string savedCode, string systemLanguage)
+    {
+        var code = savedCode != "" ? savedCode
+            : systemLanguage.Contains(nameof(ELanguage.Chinese)) ? nameof(ELanguage.Chinese)
+            : systemLanguage;
+        return Helper.TryToEnum(code, out ELanguage parsed) && Enum.IsDefined(parsed) ? parsed : ELanguage.English;
     }
 
     public ELanguage GetLanguage() => _language;

@@ -8,7 +8,10 @@ public sealed class GameSettingController : SingletonController<GameSettingContr
 
     private readonly Queue<double> vibrationToggleTimes = [];
 
-    public override string KeyData() => "game_setting";
+    /// <summary>The record's key in the preference store.</summary>
+    public const string RecordKey = "game_setting";
+
+    public override string KeyData() => RecordKey;
 
     public override string KeyEvent() => Constant.EVENT_ON_GAME_SETTING_CHANGE;
 
