@@ -50,8 +50,7 @@ internal sealed class WarmUp : IDisposable
         yield return () => TextWarmUp.Run(Languages.CodeOf(ELanguage.English));
         yield return () =>
         {
-            var saved = RecordJson.Read<GameSettingCachedData>(savedSettings)?.languageCode ?? "";
-            if (GameSettingCachedData.LanguageOf(saved, systemLanguage) is var language and not ELanguage.English)
+            if (GameSettingCachedData.LanguageSavedIn(savedSettings, systemLanguage) is var language and not ELanguage.English)
                 TextWarmUp.Run(Languages.CodeOf(language));
         };
     }

@@ -25,6 +25,19 @@ public class SettingsTests
     }
 
     [Fact]
+    public void The_stored_record_tells_the_language_of_the_next_start_before_it_is_loaded()
+    {
+        using var game = TestGame.AtLevel(3);
+        Settings.SetLanguage(ELanguage.Thai);
+        game.Run(0.1f);
+        var stored = Runtime.Current.Host.Preferences.GetString(GameSettingController.RecordKey, "");
+
+        Assert.Equal(ELanguage.Thai, GameSettingCachedData.LanguageSavedIn(stored, "German"));
+        Assert.Equal(ELanguage.German, GameSettingCachedData.LanguageSavedIn("", "German"));
+        Assert.Equal(ELanguage.German, GameSettingCachedData.LanguageSavedIn("{damaged", "German"));
+    }
+
+    [Fact]
     public void Settings_start_on_toggle_from_any_level_and_are_kept()
     {
         using var game = TestGame.AtLevel(3);

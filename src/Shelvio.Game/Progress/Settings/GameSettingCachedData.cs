@@ -26,6 +26,10 @@ public sealed class GameSettingCachedData : ControllerCachedData
         Keep(LanguageOf(languageCode, systemLanguage));
     }
 
+    /// <summary>The language that a start shows, from the stored record's text, before the game has loaded it.</summary>
+    public static ELanguage LanguageSavedIn(string record, string systemLanguage) =>
+        LanguageOf(RecordJson.Read<GameSettingCachedData>(record)?.languageCode ?? "", systemLanguage);
+
     /// <summary>The language a start shows: the saved one, or on the first start the device's, or else English.</summary>
     public static ELanguage LanguageOf(string savedCode, string systemLanguage)
     {
