@@ -68,7 +68,8 @@ public sealed class Playback
         if (read == frames && gain == 0 && target == 0 && !stopping)
             return true;
 
-        for (var i = 0; i < frames; i++)
+        var i = 0;
+        for (; i < frames && gain != target; i++)
         {
             if ((stopping && gain == 0) || i == read)
             {
@@ -81,6 +82,23 @@ public sealed class Playback
             output[(i * Mixer.Channels) + 1] += heard[(i * Mixer.Channels) + 1] * gain;
         }
 
-        return true;
+        if (stopping && gain == 0)
+        {
+            over = true;
+            return false;
+        }
+
+        // At a steady level: the same sums, without the steps that change nothing.
+        var steady = (i * Mixer.Channels)..(read * Mixer.Channels);
+        AddAtGain(output[steady], heard[steady], gain);
+        if (read < frames)
+            over = true;
+        return read == frames;
+    }
+
+    private static void AddAtGain(Span<float> output, ReadOnlySpan<float> heard, float gain)
+    {
+        for (var i = 0; i < output.Length; i++)
+            output[i] += heard[i] * gain;
     }
 }
