@@ -96,9 +96,17 @@ public sealed class Playback
         return read == frames;
     }
 
+    /// <summary>Sums lane by lane: each sample is multiplied and added on its own, as one at a time would be.</summary>
     private static void AddAtGain(Span<float> output, ReadOnlySpan<float> heard, float gain)
     {
-        for (var i = 0; i < output.Length; i++)
+        var i = 0;
+        if (Vector.IsHardwareAccelerated)
+        {
+            var gains = new Vector<float>(gain);
+            for (; i + Vector<float>.Count <= output.Length; i += Vector<float>.Count)
+                (new Vector<float>(output[i..]) + (new Vector<float>(heard[i..]) * gains)).CopyTo(output[i..]);
+        }
+        for (; i < output.Length; i++)
             output[i] += heard[i] * gain;
     }
 }
