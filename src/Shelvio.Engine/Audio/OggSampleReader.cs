@@ -2,12 +2,21 @@ using NVorbis;
 
 namespace Shelvio.Engine.Audio;
 
-/// <summary>Decodes Ogg Vorbis a little at a time, from memory so that the sound thread never waits for a disk.</summary>
+/// <summary>
+/// Decodes Ogg Vorbis a little at a time, from memory so that the sound thread never waits for a disk. It decodes a few
+/// packets at once, while the decoder's tables are still at hand, rather than one for each small read.
+/// </summary>
 internal sealed class OggSampleReader(byte[] file) : ISampleReader
 {
     private const int FramesPerRead = 1024;
 
+    /// <summary>About a third of a second: some sixteen packets of music, a few milliseconds of decoding.</summary>
+    private const int FramesAhead = 16384;
+
     private readonly VorbisReader decoder = new(new MemoryStream(file, writable: false));
+    private float[] ahead = [];
+    private int aheadStart;
+    private int aheadEnd;
 
     public int Channels => decoder.Channels;
 
@@ -15,9 +24,26 @@ internal sealed class OggSampleReader(byte[] file) : ISampleReader
 
     public int Frames => (int)decoder.TotalSamples;
 
-    public int Read(float[] buffer) => decoder.ReadSamples(buffer, 0, buffer.Length);
+    public int Read(float[] buffer)
+    {
+        if (aheadStart == aheadEnd)
+        {
+            if (ahead.Length == 0)
+                ahead = new float[FramesAhead * Channels];
+            (aheadStart, aheadEnd) = (0, decoder.ReadSamples(ahead, 0, ahead.Length));
+        }
 
-    public void Rewind() => decoder.SeekTo(0L);
+        var count = Math.Min(buffer.Length / Channels * Channels, aheadEnd - aheadStart);
+        ahead.AsSpan(aheadStart, count).CopyTo(buffer);
+        aheadStart += count;
+        return count;
+    }
+
+    public void Rewind()
+    {
+        decoder.SeekTo(0L);
+        aheadStart = aheadEnd = 0;
+    }
 
     /// <summary>As 16-bit samples, which take half the memory.</summary>
     public short[] ReadAll()
