@@ -45,12 +45,12 @@ internal sealed class OggSampleReader(byte[] file) : ISampleReader
         aheadStart = aheadEnd = 0;
     }
 
-    /// <summary>As 16-bit samples, which take half the memory.</summary>
+    /// <summary>As 16-bit samples, which take half the memory; straight from the decoder, with nothing read ahead.</summary>
     public short[] ReadAll()
     {
         var samples = new short[Frames * Channels];
         var buffer = new float[FramesPerRead * Channels];
-        for (var position = 0; Math.Min(Read(buffer), samples.Length - position) is var count and > 0;)
+        for (var position = 0; Math.Min(decoder.ReadSamples(buffer, 0, buffer.Length), samples.Length - position) is var count and > 0;)
         {
             foreach (var sample in buffer.AsSpan(0, count))
                 samples[position++] = short.CreateSaturating(MathF.Round(sample * short.MaxValue));
