@@ -10,8 +10,8 @@ internal sealed class OggSampleReader(byte[] file) : ISampleReader
 {
     private const int FramesPerRead = 1024;
 
-    /// <summary>About a third of a second: some sixteen packets of music, a few milliseconds of decoding.</summary>
-    private const int FramesAhead = 16384;
+    /// <summary>About a fifth of a second, some eight packets of music: 64 kB in stereo, short of the large-object heap.</summary>
+    private const int FramesAhead = 8192;
 
     private readonly VorbisReader decoder = new(new MemoryStream(file, writable: false));
     private float[] ahead = [];
