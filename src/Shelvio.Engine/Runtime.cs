@@ -86,6 +86,13 @@ public sealed class Runtime : IDisposable
         return TimeSpan.FromSeconds(Get<RoutineScheduler>().RealSecondsToNext(soonest));
     }
 
+    /// <summary>
+    /// Whether the last step may have set off a movement that announces itself to nobody, as a body thrown by a routine:
+    /// some routine went on, or a body is awake while game time runs. Poses, tweens and waits that come due are announced.
+    /// </summary>
+    public bool MayHaveStirredUnannounced =>
+        Get<RoutineScheduler>().WentOnInThisFrame || (GameTime.Scale > 0 && Find<PhysicsWorld>() is { AnyAwake: true });
+
     /// <summary>Says that the time until the next step is a rest the host chose, not a stall, so game time keeps it all.</summary>
     public void Rest(TimeSpan planned) => Clock.AllowGap(planned.TotalSeconds);
 

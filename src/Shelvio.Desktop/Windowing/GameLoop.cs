@@ -31,6 +31,7 @@ public sealed unsafe class GameLoop(GameWindow window, Runtime runtime, ILogSink
     private bool mustShowWhole = true;
     private bool changedInLastFrame;
     private bool answeredEarly;
+    private bool restedUntilDue;
 
     public event Action<bool>? MinimisedChanged;
 
@@ -110,7 +111,8 @@ public sealed unsafe class GameLoop(GameWindow window, Runtime runtime, ILogSink
     private void Rest()
     {
         var paced = answeredEarly ? pacer.RestUntilDue() : pacer.RestAfterFrame(window.TargetFrameRate);
-        var idle = changedInLastFrame ? TimeSpan.Zero : runtime.RestBeforeNextStep(LongestRest);
+        var idle = MustLookAgain() ? TimeSpan.Zero : runtime.RestBeforeNextStep(LongestRest);
+        restedUntilDue = false;
         if (idle <= paced)
         {
             answeredEarly = WaitForInput(paced, EndsPacedRest);
@@ -119,7 +121,14 @@ public sealed unsafe class GameLoop(GameWindow window, Runtime runtime, ILogSink
 
         runtime.Rest(idle);
         answeredEarly = WaitForInput(idle, _ => true);
+        restedUntilDue = !answeredEarly;
     }
+
+    /// <summary>
+    /// A change may be the start of a movement that nobody announces, so a frame that changed something is followed by
+    /// another: unless it only showed what came due after a rest that nothing cut short, such as a slow loop's next pose.
+    /// </summary>
+    private bool MustLookAgain() => changedInLastFrame && !(restedUntilDue && !runtime.MayHaveStirredUnannounced);
 
     /// <summary>Waits for the time given, delivering the events that come meanwhile. True if one of them ended the wait.</summary>
     private bool WaitForInput(TimeSpan longest, Func<SDL_EventType, bool> endsWait)

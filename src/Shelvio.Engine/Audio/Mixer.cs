@@ -12,6 +12,7 @@ public sealed class Mixer
     private readonly Lock gate = new();
     private readonly List<Playback> playbacks = new(MaxPlaybacks);
     private readonly Limiter limiter = new();
+    private float[] scratch = [];
 
     /// <summary>Raised inside <see cref="Play"/>, on the caller's thread.</summary>
     public event Action<AudioClip>? Started;
@@ -42,9 +43,11 @@ public sealed class Mixer
         output.Clear();
         lock (gate)
         {
+            if (scratch.Length < output.Length)
+                scratch = new float[output.Length];
             for (var i = playbacks.Count - 1; i >= 0; i--)
             {
-                if (!playbacks[i].MixInto(output))
+                if (!playbacks[i].MixInto(output, scratch))
                 {
                     playbacks.RemoveAt(i);
                 }

@@ -48,7 +48,8 @@ public sealed class Playback
     public void Stop() => over = true;
 
     /// <summary>Adds this sound to a stereo buffer; false when it has nothing more to add.</summary>
-    internal bool MixInto(Span<float> output)
+    /// <param name="scratch">At least as long as the output, for the sound's own frames.</param>
+    internal bool MixInto(Span<float> output, Span<float> scratch)
     {
         var stopping = over;
         var target = stopping ? 0 : volume;
@@ -59,19 +60,53 @@ public sealed class Playback
             gain = target;
         }
 
-        for (var i = 0; i + 1 < output.Length; i += Mixer.Channels)
+        var frames = output.Length / Mixer.Channels;
+        var heard = scratch[..(frames * Mixer.Channels)];
+        var read = stopping && gain == 0 ? 0 : source.Read(heard, speed);
+
+        // A sound turned all the way down, as a loop waiting to be faded in, keeps its place and adds nothing.
+        if (read == frames && gain == 0 && target == 0 && !stopping)
+            return true;
+
+        var i = 0;
+        for (; i < frames && gain != target; i++)
         {
-            if ((stopping && gain == 0) || !source.TryRead(speed, out var frame))
+            if ((stopping && gain == 0) || i == read)
             {
                 over = true;
                 return false;
             }
 
             gain += Math.Clamp(target - gain, -GainStep, GainStep);
-            output[i] += frame.X * gain;
-            output[i + 1] += frame.Y * gain;
+            output[i * Mixer.Channels] += heard[i * Mixer.Channels] * gain;
+            output[(i * Mixer.Channels) + 1] += heard[(i * Mixer.Channels) + 1] * gain;
         }
 
-        return true;
+        if (stopping && gain == 0)
+        {
+            over = true;
+            return false;
+        }
+
+        // At a steady level: the same sums, without the steps that change nothing.
+        var steady = (i * Mixer.Channels)..(read * Mixer.Channels);
+        AddAtGain(output[steady], heard[steady], gain);
+        if (read < frames)
+            over = true;
+        return read == frames;
+    }
+
+    /// <summary>Sums lane by lane: each sample is multiplied and added on its own, as one at a time would be.</summary>
+    private static void AddAtGain(Span<float> output, ReadOnlySpan<float> heard, float gain)
+    {
+        var i = 0;
+        if (Vector.IsHardwareAccelerated)
+        {
+            var gains = new Vector<float>(gain);
+            for (; i + Vector<float>.Count <= output.Length; i += Vector<float>.Count)
+                (new Vector<float>(output[i..]) + (new Vector<float>(heard[i..]) * gains)).CopyTo(output[i..]);
+        }
+        for (; i < output.Length; i++)
+            output[i] += heard[i] * gain;
     }
 }

@@ -15,6 +15,19 @@ internal sealed class Resampler(ISampleReader reader, bool loop)
     // How far the output is from `current` towards `next`; starting at 2 makes the first call fetch both.
     private double position = 2;
 
+    /// <summary>Fills the stereo span with the next frames and says how many there were: fewer only at the clip's end.</summary>
+    public int Read(Span<float> stereo, float pitch)
+    {
+        var frames = stereo.Length / Mixer.Channels;
+        var done = framesPerOutput * pitch == 1 && position == 1 ? ReadAsIs(stereo) : 0;
+        for (; done < frames && TryRead(pitch, out var frame); done++)
+        {
+            stereo[done * Mixer.Channels] = frame.X;
+            stereo[(done * Mixer.Channels) + 1] = frame.Y;
+        }
+        return done;
+    }
+
     /// <summary>Gives the next frame, or false once the clip is over.</summary>
     public bool TryRead(float pitch, out Vector2 frame)
     {
@@ -35,6 +48,25 @@ internal sealed class Resampler(ISampleReader reader, bool loop)
         frame = Vector2.Lerp(current, next, (float)position);
         position += framesPerOutput * pitch;
         return true;
+    }
+
+    /// <summary>
+    /// At the mixer's own rate each frame is the clip's next one as it stands, which <see cref="TryRead"/> gives only after
+    /// weighing it against the one after by nothing; this gives the same samples without the sums.
+    /// </summary>
+    private int ReadAsIs(Span<float> stereo)
+    {
+        var done = 0;
+        for (; done * Mixer.Channels < stereo.Length && !nextIsPastEnd; done++)
+        {
+            current = next;
+            nextIsPastEnd = cursor == filled && !Refill();
+            next = nextIsPastEnd ? default : new Vector2(buffer[cursor], buffer[cursor + channels - 1]);
+            cursor += channels;
+            stereo[done * Mixer.Channels] = current.X;
+            stereo[(done * Mixer.Channels) + 1] = current.Y;
+        }
+        return done;
     }
 
     private bool Refill()

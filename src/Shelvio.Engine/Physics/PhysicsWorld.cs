@@ -51,6 +51,9 @@ public sealed class PhysicsWorld
 
     internal List<RigidBody> Flying { get; } = [];
 
+    /// <summary>Whether some body may still move, as the simulation has not yet put it to sleep.</summary>
+    internal bool AnyAwake => Flying.Exists(static body => !body.IsSettled);
+
     /// <summary>Whether a simulated body or an enabled zone covers a point of the world.</summary>
     public static bool HasColliderAt(Vector2 point) => Current.World.TestPoint(point.ToAether()) is not null;
 

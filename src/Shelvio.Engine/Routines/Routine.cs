@@ -59,6 +59,7 @@ public sealed class Routine
 
     private void RunToNextWait()
     {
+        Runtime.Current.Get<RoutineScheduler>().NoteWentOn();
         while (nesting.TryPeek(out var steps))
         {
             if (!steps.MoveNext())

@@ -4,6 +4,12 @@ namespace Shelvio.Engine.Routines;
 internal sealed class RoutineScheduler
 {
     private readonly LinkedList<Routine> waiting = new();
+    private long wentOnInFrame = -1;
+
+    /// <summary>Whether some routine began or went on past a wait in the present frame.</summary>
+    public bool WentOnInThisFrame => wentOnInFrame == GameTime.Frame;
+
+    public void NoteWentOn() => wentOnInFrame = GameTime.Frame;
 
     public void SendToBack(Routine routine)
     {

@@ -1,4 +1,5 @@
 using System.Collections;
+using Shelvio.Engine.Physics;
 using Shelvio.Engine.Routines;
 using Shelvio.Engine.Tweens;
 
@@ -59,6 +60,51 @@ public sealed class RestTests : IDisposable
         bench.Step();
 
         Assert.Equal(seconds, bench.Runtime.RestBeforeNextStep(Longest).TotalSeconds, 0.02);
+    }
+
+    public static TheoryData<string, bool> Stirrings => new()
+    {
+        { "nothing", false },
+        { "a routine that begins", true },
+        { "a routine that goes on waiting", false },
+        { "a routine whose wait is over", true },
+        { "a body in the air", true },
+        { "a body in the air with game time stopped", false },
+    };
+
+    [Theory]
+    [MemberData(nameof(Stirrings))]
+    public void The_host_looks_again_a_frame_later_after_a_step_that_may_have_set_off_a_movement_nobody_announces(
+        string what, bool mayHaveStirred)
+    {
+        var probe = Probe.OnNewObject();
+        bench.Step();
+        switch (what)
+        {
+            case "nothing":
+                bench.Step();
+                break;
+            case "a routine that begins":
+                new SceneObject("Starter").Add(new Probe { EveryFrame = () => probe.StartRoutine(Waiting(Wait.RealSeconds(10))) });
+                bench.Step();
+                break;
+            case "a routine that goes on waiting":
+                probe.StartRoutine(Waiting(Wait.RealSeconds(10)));
+                bench.Step(2);
+                break;
+            case "a routine whose wait is over":
+                probe.StartRoutine(Waiting(Wait.RealSeconds(0.5f)));
+                bench.Step();
+                bench.Skip(TimeSpan.FromSeconds(0.5));
+                break;
+            case "a body in the air" or "a body in the air with game time stopped":
+                new SceneObject("Egg").Add(new RigidBody { Radius = 0.5f }).Simulated = true;
+                GameTime.Scale = what.EndsWith("stopped", StringComparison.Ordinal) ? 0 : 1;
+                bench.Step();
+                break;
+        }
+
+        Assert.Equal(mayHaveStirred, bench.Runtime.MayHaveStirredUnannounced);
     }
 
     [Fact]

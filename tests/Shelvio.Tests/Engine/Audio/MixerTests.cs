@@ -25,6 +25,38 @@ public sealed class MixerTests
     }
 
     [Fact]
+    public void At_the_mixers_rate_a_clip_is_heard_sample_for_sample_before_and_after_a_change_of_pitch()
+    {
+        var noise = Noise(Mixer.SampleRate / 2);
+        var playback = mixer.Play(AudioClip.FromSamples("noise", noise, 2, Mixer.SampleRate), 1, 1, loop: true);
+
+        var asIs = mixer.ListenInStereo(0.2);
+        playback.Pitch = 1.5f;
+        mixer.ListenInStereo(0.1);
+        playback.Pitch = 1;
+        var afterwards = mixer.ListenInStereo(0.1);
+
+        Assert.Equal(noise[..asIs.Length], asIs);
+        var reached = (int)Math.Round((0.2 + (0.1 * 1.5)) * Mixer.SampleRate) * Mixer.Channels;
+        Assert.Equal(noise[reached..(reached + 20)], afterwards[..20], new FloatTolerance(0.05f));
+    }
+
+    [Fact]
+    public void A_loop_turned_all_the_way_down_keeps_its_place_and_comes_back_where_it_would_be()
+    {
+        var noise = Noise(Mixer.SampleRate / 10);
+        var playback = mixer.Play(AudioClip.FromSamples("noise", noise, 2, Mixer.SampleRate), 0, 1, loop: true);
+        mixer.ListenInStereo(0.25);
+        playback.Volume = 1;
+
+        var heard = mixer.ListenInStereo(0.1);
+
+        var (fadedIn, at) = ((int)(0.02 * Mixer.SampleRate) * Mixer.Channels, (int)(0.25 * Mixer.SampleRate) * Mixer.Channels);
+        var expected = Enumerable.Range(fadedIn, 100).Select(i => noise[(at + i) % noise.Length]);
+        Assert.Equal(expected, heard[fadedIn..(fadedIn + 100)], new FloatTolerance(1e-6f));
+    }
+
+    [Fact]
     public void Playbacks_add_up_at_their_volumes_and_loop_without_a_gap()
     {
         var started = new List<string>();
@@ -98,6 +130,20 @@ public sealed class MixerTests
         Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
     }
 
+    /// <summary>Stereo frames below the limiter's ceiling, so that it leaves them as they are.</summary>
+    private static float[] Noise(int frames)
+    {
+        var chance = new Random(7);
+        return [.. Enumerable.Range(0, frames * Mixer.Channels).Select(_ => (chance.NextSingle() - 0.5f) * 1.6f)];
+    }
+
     private static AudioClip Steady(float level) =>
         AudioClip.FromSamples("steady", [.. Enumerable.Repeat(level, 1000)], 1, Mixer.SampleRate);
+
+    private sealed class FloatTolerance(float tolerance) : IEqualityComparer<float>
+    {
+        public bool Equals(float x, float y) => Math.Abs(x - y) <= tolerance;
+
+        public int GetHashCode(float obj) => 0;
+    }
 }
