@@ -106,6 +106,25 @@ public sealed class Runtime : IDisposable
     /// <param name="target">Its drawing context, if any, is where pictures are kept for the rest of the run.</param>
     public IReadOnlyList<SKRectI> Compose(FrameTarget target) => Get<Renderer>().Compose(Stage, target);
 
+    /// <summary>
+    /// Shows a press at once, ahead of the step that would tell it, where that can change nothing but a look: the press
+    /// goes to plain buttons, no scene waits to load, and the last frame drew the button. Only its branch is drawn again,
+    /// over the last frame, and the next step goes on from the press. The host asks only when nothing but input has reached
+    /// the game since the last <see cref="Compose"/>.
+    /// </summary>
+    /// <param name="target">Called once the press is known to be answerable: the pixels to draw on, if there are any.</param>
+    /// <returns>Where the target changed, as <see cref="Compose"/> says; null when the press waits for the step.</returns>
+    public IReadOnlyList<SKRectI>? AnswerPress(Func<FrameTarget?> target)
+    {
+        var renderer = Get<Renderer>();
+        if (Get<SceneLoader>().HasPending || Pointer.PressOnButtons() is not { } pressed || !renderer.CanRedraw(pressed)
+            || target() is not { } pixels)
+            return null;
+
+        Pointer.DispatchThroughPress(pressed);
+        return renderer.ComposeBranch(pressed, pixels);
+    }
+
     /// <summary>Tells the game that it went to the background or came back.</summary>
     public void SetSuspended(bool isSuspended)
     {

@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using SDL;
 using Shelvio.Engine;
+using Shelvio.Engine.Graphics;
 using Shelvio.Engine.Platform;
 using static SDL.SDL3;
 
@@ -32,6 +33,8 @@ public sealed unsafe class GameLoop(GameWindow window, Runtime runtime, ILogSink
     private bool changedInLastFrame;
     private bool answeredEarly;
     private bool restedUntilDue;
+    private bool composedLastStep;
+    private Func<FrameTarget?>? nextTarget;
 
     public event Action<bool>? MinimisedChanged;
 
@@ -83,8 +86,10 @@ public sealed unsafe class GameLoop(GameWindow window, Runtime runtime, ILogSink
         isInFrame = true;
         window.Measure();
         runtime.Step();
+        composedLastStep = false;
         if (window.Surface.BeginFrame(mustShowWhole) is { } target)
         {
+            composedLastStep = true;
             var changed = runtime.Compose(target);
             changedInLastFrame = changed.Count > 0;
             if (changedInLastFrame)
@@ -93,6 +98,19 @@ public sealed unsafe class GameLoop(GameWindow window, Runtime runtime, ILogSink
         }
         GiveBackMemory();
         isInFrame = false;
+    }
+
+    /// <summary>
+    /// Shows a press on a button as it comes, before the step that is most of a frame's work. The rest between frames, in
+    /// which nothing but input reaches the game, leaves the screen as the last frame drew it, as the game needs for that.
+    /// </summary>
+    private void AnswerPress()
+    {
+        if (!composedLastStep || mustShowWhole || isMinimised || !window.Surface.PresentsWithoutWaiting)
+            return;
+        nextTarget ??= () => window.Surface.BeginFrame(whole: false);
+        if (runtime.AnswerPress(nextTarget) is { Count: > 0 } changed)
+            window.Surface.Present(changed);
     }
 
     /// <summary>Once a second, so that what the frames set free does not pile up, nor is handed back and forth.</summary>
@@ -151,6 +169,8 @@ public sealed unsafe class GameLoop(GameWindow window, Runtime runtime, ILogSink
             while (SDL_PollEvent(&happening))
             {
                 Deliver(happening);
+                if (happening.Type == SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN)
+                    AnswerPress();
                 ended |= endsWait(happening.Type);
             }
             if (ended)
@@ -208,6 +228,7 @@ public sealed unsafe class GameLoop(GameWindow window, Runtime runtime, ILogSink
             return;
 
         isMinimised = minimised;
+        composedLastStep = false; // The game hears of it, and may change.
         runtime.SetSuspended(minimised);
         MinimisedChanged?.Invoke(minimised);
         log.Write(LogLevel.Info, minimised ? "Minimised." : "Restored.");

@@ -16,6 +16,9 @@ public interface IWindowSurface : IDisposable
     /// <summary>Shows the areas of the last target that the frame changed.</summary>
     void Present(IReadOnlyList<SKRectI> changed);
 
+    /// <summary>Whether <see cref="Present"/> never waits for the display, so that a frame more costs only its drawing.</summary>
+    bool PresentsWithoutWaiting => false;
+
     /// <summary>Waits until all that was drawn is finished. Only timing needs it.</summary>
     void Finish();
 

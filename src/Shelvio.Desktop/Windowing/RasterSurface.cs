@@ -18,6 +18,8 @@ internal sealed unsafe class RasterSurface(SDL_Window* window) : IWindowSurface
 
     public string Name => "raster";
 
+    public bool PresentsWithoutWaiting => true;
+
     public FrameTarget? BeginFrame(bool whole)
     {
         var target = SDL_GetWindowSurface(window);

@@ -69,12 +69,22 @@ public sealed class Painter
 
     public void PopClip() => clips.Pop();
 
+    /// <summary>Where drawing is kept inside at this point of the frame.</summary>
+    internal SKRectI Clip => clips.Peek();
+
     internal void BeginFrame(Color background)
     {
         Marks.Clear();
         clips.Clear();
         clips.Push(SKRectI.Create((int)Camera.ScreenSize.X, (int)Camera.ScreenSize.Y));
         AddEverywhere(new Mark(null, MarkKind.Fill, Matrix3x2.Identity, clips.Peek()), background.WithAlpha(1));
+    }
+
+    /// <summary>Goes on noting marks after those of the frame so far, inside a clip noted earlier in it.</summary>
+    internal void ResumeInside(SKRectI clip)
+    {
+        clips.Clear();
+        clips.Push(clip);
     }
 
     /// <summary>Draws a bitmap at a place given in the surface's pixels, and its edges over the rest of the screen.</summary>

@@ -10,10 +10,12 @@ internal sealed class Renderer : IDisposable
     private readonly List<Rect> openings = [];
     private readonly DepthOrder depthOrder = new();
     private readonly FrameSource frames = new();
+    private readonly EffectBranches branches = new();
 
     /// <summary>The run's one set of layers, which <see cref="SortingLayers.Define"/> fills in place.</summary>
     private readonly SortingLayers layers = Runtime.Current.Get<SortingLayers>();
     private Compositor? compositor;
+    private Vector2 composedSize;
 
     /// <summary>Draws the whole frame on a surface of the screen's size, by way of a kept picture of the screen.</summary>
     public void Draw(SKCanvas surface, Stage stage)
@@ -30,6 +32,7 @@ internal sealed class Renderer : IDisposable
         var camera = Camera.Main;
         var view = new DrawState(camera.WorldToSurface, camera.PixelsPerUnit, RestScale: 0);
         painter.BeginFrame(camera.Background);
+        branches.Forget();
 
         foreach (var root in stage.RootList)
             Collect(root, view);
@@ -42,9 +45,28 @@ internal sealed class Renderer : IDisposable
             DrawBranch(canvas.Owner, view with { RestScale = canvas.ScaleFactor });
 
         compositor ??= new Compositor(target.Surface.Context as GRContext);
+        var noted = painter.Marks.Count;
         var changed = compositor.Update(painter.Marks, target);
+        if (painter.Marks.Count != noted)
+            branches.Forget(); // Marks left out for a frame moved those after them.
+        composedSize = Camera.ScreenSize;
         Runtime.Current.Get<BitmapCache>().EndFrame();
         return changed;
+    }
+
+    /// <summary>Whether the last frame drew an object under a draw effect of its own, at the screen's present size.</summary>
+    public bool CanRedraw(SceneObject node) => composedSize == Camera.ScreenSize && branches.Holds(node);
+
+    /// <summary>
+    /// Brings the target up to date with a change in the look of an object that <see cref="CanRedraw"/>, when nothing else
+    /// has changed since the last frame: only the object's branch is walked, and the rest of the last frame stands.
+    /// </summary>
+    public IReadOnlyList<SKRectI> ComposeBranch(SceneObject node, FrameTarget target)
+    {
+        branches.Redraw(node, painter, DrawBranch);
+
+        // Not the end of a frame for the bitmaps: those of the rest of the screen, unseen here, must not be let go.
+        return compositor!.Update(painter.Marks, target, copySmallAreas: true);
     }
 
     public void Dispose()
@@ -108,6 +130,14 @@ internal sealed class Renderer : IDisposable
     }
 
     private void DrawBranch(SceneObject node, DrawState state)
+    {
+        var (start, clip) = (painter.Marks.Count, painter.Clip);
+        DrawEntering(node, state);
+        if (node.Drawn.HasEffects)
+            branches.Note(node, state, clip, start, painter.Marks.Count);
+    }
+
+    private void DrawEntering(SceneObject node, DrawState state)
     {
         if (!Enter(node, ref state))
             return;

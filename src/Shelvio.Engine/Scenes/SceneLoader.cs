@@ -28,6 +28,8 @@ public sealed class SceneLoader
         return load;
     }
 
+    internal bool HasPending => pending.Count > 0;
+
     internal void LoadPending()
     {
         if (!pending.TryPeek(out var load) || load.IsReady?.Invoke() == false)

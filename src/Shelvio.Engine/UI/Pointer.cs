@@ -44,23 +44,73 @@ public sealed class Pointer
     internal void Dispatch()
     {
         while (events.TryDequeue(out var next))
+            Deliver(next);
+    }
+
+    /// <summary>
+    /// The object that the next press goes to, when telling it first changes nothing but the look of plain buttons: no press
+    /// is held, only moves come before it, which then go nowhere, and it lands on buttons alone. Null otherwise.
+    /// </summary>
+    internal SceneObject? PressOnButtons()
+    {
+        if (holders.Count > 0)
+            return null;
+        foreach (var (kind, point, _) in events)
         {
-            switch (next.Kind)
+            if (kind == Kind.Move)
+                continue;
+            return kind == Kind.Press && TargetAt(point) is { } target && TakesPressesAsButtonsAlone(target) ? target : null;
+        }
+        return null;
+    }
+
+    /// <summary>Tells the events that wait up to the next press, and that press to the target it goes to.</summary>
+    internal void DispatchThroughPress(SceneObject target)
+    {
+        while (events.TryDequeue(out var next))
+        {
+            if (next.Kind == Kind.Press)
             {
-                case Kind.Press:
-                    EndPress(next.Point);
-                    BeginPress(next.Point);
-                    break;
-                case Kind.Move:
-                    Drag(next.Point);
-                    break;
-                case Kind.Release:
-                    EndPress(next.Point);
-                    break;
-                case Kind.Wheel when TargetAt(next.Point)?.FindAbove<IScrollTarget>() is { } scroller:
-                    Log.Guard(next.Notches, scroller.OnWheel);
-                    break;
+                EndPress(next.Point);
+                BeginPress(next.Point, target);
+                return;
             }
+            Deliver(next);
+        }
+    }
+
+    private static bool TakesPressesAsButtonsAlone(SceneObject target)
+    {
+        var any = false;
+        for (var i = 0; i < target.Components.Count; i++)
+        {
+            var component = target.Components[i];
+            if (component is not IPointerTarget || !component.Enabled)
+                continue;
+            if (component is not Button)
+                return false;
+            any = true;
+        }
+        return any;
+    }
+
+    private void Deliver((Kind Kind, Vector2 Point, float Notches) happening)
+    {
+        switch (happening.Kind)
+        {
+            case Kind.Press:
+                EndPress(happening.Point);
+                BeginPress(happening.Point, TargetAt(happening.Point));
+                break;
+            case Kind.Move:
+                Drag(happening.Point);
+                break;
+            case Kind.Release:
+                EndPress(happening.Point);
+                break;
+            case Kind.Wheel when TargetAt(happening.Point)?.FindAbove<IScrollTarget>() is { } scroller:
+                Log.Guard(happening.Notches, scroller.OnWheel);
+                break;
         }
     }
 
@@ -79,12 +129,16 @@ public sealed class Pointer
         return node.Find<IPointerTarget>() is Component { Enabled: true } && node.Contains(point) ? node : null;
     }
 
-    private void BeginPress(Vector2 point)
+    private void BeginPress(Vector2 point, SceneObject? target)
     {
-        var target = TargetAt(point);
         pressPoint = point;
         scrollerAround = target?.Parent?.FindAbove<IScrollTarget>();
-        holders.AddRange(target?.Components.Where(component => component.Enabled).OfType<IPointerTarget>() ?? []);
+        var components = target?.Components ?? [];
+        for (var i = 0; i < components.Count; i++)
+        {
+            if (components[i] is IPointerTarget holder and Component { Enabled: true })
+                holders.Add(holder);
+        }
         Tell(point, static (holder, at) => holder.OnPress(at));
     }
 

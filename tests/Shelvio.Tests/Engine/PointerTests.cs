@@ -1,4 +1,5 @@
 using Shelvio.Game.Authoring;
+using SkiaSharp;
 
 namespace Shelvio.Tests.Engine;
 
@@ -41,6 +42,29 @@ public sealed class PointerTests : IDisposable
         bench.Tap(button);
 
         Assert.Equal(["authored", "bound", "authored"], notes);
+    }
+
+    [Fact]
+    public void A_press_shown_ahead_on_a_button_half_out_of_its_list_stays_inside_the_list()
+    {
+        var list = canvas.Child("List", 300, 300);
+        list.Add(new ClipArea());
+        var cell = list.Child("Cell", 200, 200);
+        cell.AnchoredPosition = new Vector2(150, 0);
+        cell.Add(new ColorFill { Color = Color.Red });
+        cell.Add(new Button());
+        using var screen = SKSurface.Create(new SKImageInfo(bench.Screen.Width, bench.Screen.Height));
+        bench.Step();
+        bench.Runtime.Compose(new FrameTarget(screen, Age: 0));
+
+        bench.Runtime.Pointer.Press(Camera.Main.WorldToScreen(cell.WorldRect.Center - new Vector2(0.5f, 0)));
+        Assert.NotNull(bench.Runtime.AnswerPress(() => new FrameTarget(screen, Age: 1)));
+
+        using var whole = SKSurface.Create(new SKImageInfo(bench.Screen.Width, bench.Screen.Height));
+        bench.Runtime.Compose(new FrameTarget(whole, Age: 0));
+        using SKImage shown = screen.Snapshot(), expected = whole.Snapshot();
+        using SKBitmap first = SKBitmap.FromImage(shown), second = SKBitmap.FromImage(expected);
+        Assert.Equal(second.Bytes, first.Bytes);
     }
 
     [Fact]
