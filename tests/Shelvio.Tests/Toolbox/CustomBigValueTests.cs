@@ -66,11 +66,15 @@ public sealed class CustomBigValueTests
         Gen.Select(Gen.Long[-1_000_000_000_000, 1_000_000_000_000], Gen.Long[-5_000_000, 5_000_000].Where(b => b != 0))
             .Sample((a, b) => (CustomBigValue)a % b == a % b, iter: 5000);
 
+    /// <summary>
+    /// Against the exact values, which these small mantissas and powers give in decimals: as doubles, 1E-2 and 1000E-3 come
+    /// out one rounding apart, and would be taken for different.
+    /// </summary>
     [Fact]
-    public void Order_and_equality_agree_with_doubles() => Gen.Select(Values, Values).Sample(
+    public void Order_and_equality_agree_with_exact_values() => Gen.Select(Values, Values).Sample(
         (a, b) =>
         {
-            var (x, y) = ((double)a, (double)b);
+            var (x, y) = (Exactly(a), Exactly(b));
             Assert.Equal((x < y, x <= y, x == y, x != y, x >= y, x > y), (a < b, a <= b, a == b, a != b, a >= b, a > b));
         },
         iter: 5000);
@@ -113,5 +117,13 @@ public sealed class CustomBigValueTests
         Assert.Equal(0, (double)new CustomBigValue(1, 103));
         Assert.Equal(0, new CustomBigValue("abc").root);
         Assert.Equal(["Over Flow", "Undefine Input abc"], bench.Log.TakeErrors());
+    }
+
+    private static decimal Exactly(CustomBigValue value)
+    {
+        var scale = 1m;
+        for (var power = 0; power < Math.Abs(value.idMultiple); power++)
+            scale *= 1000;
+        return value.idMultiple >= 0 ? (decimal)value.root * scale : (decimal)value.root / scale;
     }
 }
