@@ -33,7 +33,7 @@ public class DrawingTests
             // Another background has every pixel drawn again, and is itself hidden by the room.
             Camera.Main.Background = Camera.Main.Background == Color.Red ? Color.White : Color.Red;
             using var whole = game.Render();
-            Assert.InRange(GreatestDifference(patched, whole), 0, 2);
+            Assert.InRange(Frames.GreatestDifference(patched, whole), 0, 2);
         }
     }
 
@@ -64,7 +64,7 @@ public class DrawingTests
             game.Runtime.Compose(new FrameTarget(whole, Age: 0));
             buffers.SkipFrame();
             using SKImage shown = buffers.Front.Snapshot(), expected = whole.Snapshot();
-            Assert.InRange(GreatestDifference(shown, expected), 0, 2);
+            Assert.InRange(Frames.GreatestDifference(shown, expected), 0, 2);
         }
     }
 
@@ -80,7 +80,7 @@ public class DrawingTests
     {
         var expected = new List<SKImage>();
         using (var game = TestGame.From(SavedGame.Late))
-            OpenGlWindowTests.Play(game, _ => { }, _ => expected.Add(WholeFrame(game)));
+            OpenGlWindowTests.Play(game, _ => { }, _ => expected.Add(Frames.Whole(game)));
 
         using var frames = new FrameSource();
         var buffers = new SKSurface[turns.Max() - '0' + 1];
@@ -105,7 +105,7 @@ public class DrawingTests
                     front = buffers[next].Snapshot();
                     shown++;
                 }
-                differences.Add(GreatestDifference(front!, expected[differences.Count]));
+                differences.Add(Frames.GreatestDifference(front!, expected[differences.Count]));
             });
         }
 
@@ -131,7 +131,7 @@ public class DrawingTests
         using var whole = SKSurface.Create(new SKImageInfo(size.Width, size.Height));
         game.Runtime.Compose(new FrameTarget(whole, Age: 0));
         using SKImage shown = window.Snapshot(), expected = whole.Snapshot();
-        Assert.InRange(GreatestDifference(shown, expected), 0, 2);
+        Assert.InRange(Frames.GreatestDifference(shown, expected), 0, 2);
 
         void Show(bool whole)
         {
@@ -161,7 +161,7 @@ public class DrawingTests
         using var after = game.Render();
 
         using SKImage was = before.Subset(around), now = after.Subset(around);
-        Assert.InRange(GreatestDifference(was, now), 30, 255);
+        Assert.InRange(Frames.GreatestDifference(was, now), 30, 255);
     }
 
     [Fact]
@@ -183,7 +183,7 @@ public class DrawingTests
         // Long enough for the rays to have opened and to turn: each drawing of the turned rays must be made anew.
         using var followed = RevealAfter(frames: 90, drawEach: true);
         using var first = RevealAfter(frames: 90, drawEach: false);
-        Assert.InRange(GreatestDifference(followed, first), 0, 2);
+        Assert.InRange(Frames.GreatestDifference(followed, first), 0, 2);
     }
 
     [Fact]
@@ -220,18 +220,6 @@ public class DrawingTests
         Assert.InRange(allocating, 0, 10);
     }
 
-    private static SKImage WholeFrame(TestGame game)
-    {
-        using var whole = SKSurface.Create(new SKImageInfo(game.Screen.Width, game.Screen.Height));
-        game.Runtime.Compose(new FrameTarget(whole, Age: 0));
-        return whole.Snapshot();
-    }
-
-    private static int GreatestDifference(SKImage a, SKImage b)
-    {
-        using SKBitmap first = SKBitmap.FromImage(a), second = SKBitmap.FromImage(b);
-        return first.Bytes.Zip(second.Bytes, (x, y) => Math.Abs(x - y)).Max();
-    }
 
     /// <summary>A window's back buffers, drawn in turn, each knowing how many frames ago it was drawn.</summary>
     private sealed class BackBuffers(int count) : IDisposable

@@ -39,8 +39,8 @@ public sealed class PressAheadTests : IDisposable
 
             PressUntold(HelpMiddle);
             Assert.NotEmpty(game.Runtime.AnswerPress(() => new FrameTarget(screen, Age: 1)) ?? []);
-            using (SKImage shown = screen.Snapshot(), whole = WholeFrame())
-                Assert.Equal(0, GreatestDifference(shown, whole));
+            using (SKImage shown = screen.Snapshot(), whole = Frames.Whole(game))
+                Assert.Equal(0, Frames.GreatestDifference(shown, whole));
 
             game.Step(); // The press is not told twice, which would have it released, and clicked, at once.
             Assert.Null(game.TopPopup);
@@ -99,17 +99,4 @@ public sealed class PressAheadTests : IDisposable
     private void PressUntold(Vector2 worldPoint) => game.Runtime.Pointer.Press(Camera.Main.WorldToScreen(worldPoint));
 
     private void Compose(int age) => game.Runtime.Compose(new FrameTarget(screen, age));
-
-    private SKImage WholeFrame()
-    {
-        using var whole = SKSurface.Create(new SKImageInfo(game.Screen.Width, game.Screen.Height));
-        game.Runtime.Compose(new FrameTarget(whole, Age: 0));
-        return whole.Snapshot();
-    }
-
-    private static int GreatestDifference(SKImage a, SKImage b)
-    {
-        using SKBitmap first = SKBitmap.FromImage(a), second = SKBitmap.FromImage(b);
-        return first.Bytes.Zip(second.Bytes, (x, y) => Math.Abs(x - y)).Max();
-    }
 }
